@@ -1,0 +1,8 @@
+namespace VideoGameFramework.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
