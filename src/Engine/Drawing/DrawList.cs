@@ -13,18 +13,29 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
-    public bool HasChanged => !Commands.SequenceEqual(CollectionsMarshal.AsSpan(previous));
+    public bool HasChanged { get; private set; }
+
+    /// <summary>Changes whenever all that was drawn so far is dropped: at a frame's start, and under something that covers the screen.</summary>
+    internal long Layer { get; private set; } = 1;
 
     internal void Begin()
     {
         (commands, previous) = (previous, commands);
-        commands.Clear();
+        DropAll();
     }
 
     internal void Add(in DrawCommand command)
     {
         if (command.CoversScreen)
-            commands.Clear();
+            DropAll();
         commands.Add(command);
+    }
+
+    internal void End() => HasChanged = !Commands.SequenceEqual(CollectionsMarshal.AsSpan(previous));
+
+    private void DropAll()
+    {
+        commands.Clear();
+        Layer++;
     }
 }

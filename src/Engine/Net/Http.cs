@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace VideoGameFramework.Engine.Net;
+
+/// <summary>Web requests. All of the work is done off the frame, and a failure is an answer, never an exception.</summary>
+public sealed class Http : IDisposable
+{
+    private const int LargestAnswer = 32 << 20;
+
+    private readonly Lazy<HttpClient> client;
+    private readonly ConcurrentDictionary<Task, bool> inFlight = new();
+    private readonly CancellationTokenSource closing = new();
+
+    internal Http(HttpMessageHandler? network) => client = new(() => new HttpClient(network ?? new SocketsHttpHandler())
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestAnswer,
+    });
+
+    public Task<HttpAnswer> Send(HttpCall call)
+    {
+        var request = Task.Run(() => Exchange(call));
+        inFlight[request] = true;
+        request.ContinueWith(done => inFlight.TryRemove(done, out _), TaskContinuationOptions.ExecuteSynchronously);
+        return request;
+    }
+
+    /// <summary>Blocks until the requests now under way are answered, or the time is up. For the last words before quitting.</summary>
+    public void WaitForAnswers(TimeSpan limit) => Task.WaitAll([.. inFlight.Keys], limit);
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    private static HttpRequestMessage RequestFor(HttpCall call, Uri address)
+    {
+        var request = new HttpRequestMessage(call.JsonBody is null ? HttpMethod.Get : HttpMethod.Post, address);
+        if (call.JsonBody is not null)
+            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.JsonBody)) { Headers = { ContentType = new("application/json") } };
+        if (call.HostName is not null)
+            request.Headers.Host = address.IsDefaultPort ? call.HostName : $"{call.HostName}:{address.Port}";
+        foreach (var (name, value) in call.Headers)
+            request.Headers.TryAddWithoutValidation(name, value);
+        return request;
+    }
+
+    private async Task<HttpAnswer> Exchange(HttpCall call)
+    {
+        if (!WebAddress.TryParse(call.Url, out var address))
+            return new HttpAnswer(0, [], $"Not an http or https address: {call.Url}");
+
+        try
+        {
+            using var timeout = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+            timeout.CancelAfter(TimeSpan.FromSeconds(call.TimeoutSeconds));
+            using var request = RequestFor(call, address);
+            using var response = await client.Value.SendAsync(request, timeout.Token);
+            var status = (int)response.StatusCode;
+            var error = response.IsSuccessStatusCode ? "" : $"HTTP {status} {response.ReasonPhrase}";
+            return new HttpAnswer(status, await response.Content.ReadAsByteArrayAsync(timeout.Token), error);
+        }
+        catch (OperationCanceledException)
+        {
+            return new HttpAnswer(0, [], "Request timeout", IsTimeout: true);
+        }
+        catch (Exception exception)
+        {
+            return new HttpAnswer(0, [], exception.Message);
+        }
+    }
+}

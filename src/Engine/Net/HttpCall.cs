@@ -1,0 +1,15 @@
+namespace VideoGameFramework.Engine.Net;
+
+/// <summary>A GET, or with a <see cref="JsonBody"/> a POST.</summary>
+public sealed record HttpCall(string Url, double TimeoutSeconds)
+{
+    public string? JsonBody { get; init; }
+
+    /// <summary>
+    /// The server's name, where <see cref="Url"/> holds its address instead. The request carries this name,
+    /// and HTTPS validates the certificate against it.
+    /// </summary>
+    public string? HostName { get; init; }
+
+    public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
+}

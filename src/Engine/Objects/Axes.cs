@@ -1,0 +1,16 @@
+namespace VideoGameFramework.Engine.Objects;
+
+[Flags]
+public enum Axes
+{
+    None = 0,
+    Horizontal = 1,
+    Vertical = 2,
+    Both = Horizontal | Vertical,
+}
+
+internal static class AxesExtensions
+{
+    /// <summary>Unlike <see cref="Enum.HasFlag"/>, this does not allocate before the code is optimised.</summary>
+    public static bool Has(this Axes axes, Axes axis) => (axes & axis) != 0;
+}

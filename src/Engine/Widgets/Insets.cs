@@ -1,0 +1,13 @@
+namespace VideoGameFramework.Engine.Widgets;
+
+/// <summary>Room inside the four edges of a rectangle. A single number stands for the same all round.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+}
