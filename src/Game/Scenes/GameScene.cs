@@ -1,0 +1,35 @@
+using VideoGameFramework.Managers;
+using VideoGameFramework.UI;
+
+namespace VideoGameFramework.Scenes;
+
+/// <summary>Puts the screens of the game together, and leads from one to the next.</summary>
+public static class GameScene
+{
+    public const string Name = "GameScene";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var dialogs = new Canvas("NotionCanvas", Layer.Dialogs);
+        var notices = new Canvas("notices", Layer.Notices);
+        var home = new HomeScreen();
+
+        yield return new SceneObject("Listener").With(new AudioListener());
+        yield return Service(new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip });
+        yield return Service(new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast });
+        yield return Service(new StaminaManager { claimCanvas = dialogs, claimPanelPrefab = Wallet.ClaimPanel });
+
+        yield return home.Root;
+
+        yield return Wallet.Counters();
+        yield return Wallet.CoinPopup();
+        yield return dialogs;
+        yield return notices;
+
+        if (World.Current.Options.IsDevelopment)
+            yield return TestPanels.Build();
+    }
+
+    /// <summary>Each service has an object of its own, since it may take that along to another scene, or destroy it.</summary>
+    private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).With(service);
+}

@@ -1,0 +1,67 @@
+using VideoGameFramework.Models;
+using VideoGameFramework.UI;
+using VideoGameFramework.Utility;
+
+namespace VideoGameFramework.Scenes;
+
+public static class MenuScene
+{
+    public const string Name = "MenuScene";
+
+    private const float ButtonWidth = 400;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var document = new Canvas("menu").Holding(Background(), MainMenu(), SettingsPanel(), LoadPanel(), TransitionOverlay());
+        yield return new SceneObject("Services").With(new AudioListener()).With(new FrameRateManager());
+        yield return document.With(new MainMenuController { menuDocument = document, gameSceneName = GameScene.Name });
+    }
+
+    private static SceneObject Background()
+    {
+        var texture = new RenderTexture(Screen.Width, Screen.Height);
+        var player = new VideoPlayer
+        {
+            Clip = World.Current.Resources.LoadVideo("UI/MenuBackground"),
+            Target = texture,
+            AspectMode = AspectMode.FitOutside,
+            Loop = true,
+        };
+        return new Image(Theme.Page).Fill().Holding(new VideoImage { Texture = texture }.Fill())
+            .With(player).With(new Hooks { Enabled = player.Play, Disabled = texture.Dispose });
+    }
+
+    private static SceneObject MainMenu() => new SceneObject("main-menu").Fill().Holding(
+        Kit.Column(Theme.Margin,
+            Kit.Column(0,
+                Kit.Text(GameSettings.Current.title, Theme.Display, Theme.Gold).Outlined().Aligned(Anchor.Left, maxLines: 2),
+                Kit.Text(GameSettings.Current.tagline, Theme.Heading with { IsBold = false }, Theme.Paper).Outlined()),
+            Kit.Column(20,
+                Kit.PrimaryButton("new-game-button", "开始游戏").Wide(ButtonWidth),
+                Kit.GlassButton("continue-button", "读取存档").Wide(ButtonWidth),
+                Kit.GlassButton("settings-button", "设置").Wide(ButtonWidth),
+                Kit.GlassButton("quit-button", "退出").Wide(ButtonWidth))).Wide(1200).At(Anchor.Left, 160, 20),
+        HomeScreen.MuteButton().At(Anchor.BottomRight, -Theme.Margin, Theme.Wide));
+
+    private static SceneObject SettingsPanel() => Kit.Backdrop().Named("settings-panel").Inactive().Holding(
+        Kit.Panel(860).Holding(
+            Kit.Title("设置"),
+            Setting("音量", Kit.Slider("volume-slider")),
+            Setting("显示字幕", Kit.Switch("subtitle-toggle")),
+            Kit.Button("settings-back-button", "返回").Wide(260)));
+
+    private static SceneObject Setting(string name, SceneObject control) =>
+        Kit.Row(Theme.Gap, Kit.Body(name), Kit.Spacer(), control).Sized(700, Theme.ControlHeight);
+
+    private static SceneObject LoadPanel()
+    {
+        var slots = Kit.List(out var content, Theme.Tight).Named("save-slots-container").Sized(820, 400);
+        var hint = Kit.Caption("还没有存档。在故事里点“保存”即可留下一份。");
+        hint.With(new Hooks { Frame = () => hint.IsVisible = content.Children.Count == 0 });
+        return Kit.Backdrop().Named("load-panel").Inactive().Holding(
+            Kit.Panel(960).Holding(Kit.Title("读取存档"), slots.Holding(hint), Kit.Button("load-back-button", "返回").Wide(260)));
+    }
+
+    private static SceneObject TransitionOverlay() =>
+        new Veil { Sprite = new Shape(Theme.Night), TransitionSeconds = 0.45f }.Named("transition-overlay").Fill().Solid().Inactive();
+}

@@ -1,0 +1,42 @@
+using VideoGameFramework.UI;
+
+namespace VideoGameFramework.Scenes;
+
+/// <summary>The templates through which every screen talks to the player.</summary>
+public static class Messages
+{
+    public static SceneObject Dialog() => Kit.Backdrop().Named("dialog").Inactive()
+        .Holding(Kit.Panel(860).Holding(
+            Kit.Title().Tinted(Theme.Gold).As(out var title),
+            Kit.Body().As(out var message),
+            Kit.Row(Theme.Gap,
+                Kit.Button("cancel-button", "取消").Wide(260).As(out var cancel),
+                Kit.PrimaryButton("confirm-button", "确认").Wide(260).As(out var confirm))))
+        .With(new CommonDialog
+        {
+            titleBar = title,
+            titleText = title,
+            messageBar = message,
+            messageText = message,
+            confirmButton = confirm,
+            cancelButton = cancel,
+        });
+
+    public static SceneObject Tip() => Bubble(Theme.Glass with { Fill = Theme.Night, Border = Theme.Amber }, out var text)
+        .Named("tip").At(Anchor.Bottom, y: Theme.Gap).Inactive()
+        .With(new CommonTip { tipText = text });
+
+    public static SceneObject Toast() => Bubble(Theme.Pill, out var text).Named("toast").As(out var background)
+        .With(new Toast
+        {
+            messageText = text,
+            background = background,
+            backgroundColor = Theme.Slate,
+            textColor = Theme.Paper,
+            fontSize = (int)Theme.Body.Size,
+        });
+
+    private static Image Bubble(Shape shape, out Label text) => new Image(shape)
+        .Row(0, new Insets(Theme.Wide, 16))
+        .Holding(Kit.Body().Set(label => label.MaxWidth = 1400).As(out text));
+}

@@ -1,0 +1,27 @@
+namespace VideoGameFramework.Scenes;
+
+/// <summary>The style classes that scripts put on the widgets they build.</summary>
+public static class Styles
+{
+    public static StyleSheet Create() => new()
+    {
+        { "save-slot", (Button slot) => slot.Surface(Theme.Card).Column(4, Theme.Gap, Align.Start) },
+        { "save-slot-name", Lettering(Theme.Strong, Theme.Paper) },
+        { "save-slot-description", Lettering(Theme.Small, Theme.Mist) },
+
+        { "dialog-overlay", (Button overlay) => overlay.Surface(Theme.Scrim).Fill().ShowsPointer = false },
+        { "dialog-window", (Image window) => window.Surface(new Shape(Color.White, Theme.LargeRadius)).Wide(760).Column(Theme.Wide, Theme.Margin).Solid() },
+        { "dialog-title", Lettering(Theme.Heading, Theme.Night) },
+        { "dialog-message", Lettering(Theme.Body, Theme.Slate) },
+        { "dialog-buttons", (SceneObject row) => row.Row(Theme.Gap) },
+        { "dialog-button", (Button button) => button.Surface(Theme.Primary).Sized(240, Theme.ControlHeight).Find<Label>()?.Color = Theme.OnGold },
+        { "cancel", (Button button) => button.Surface(Theme.Pill) },
+
+        { "choice-description", Lettering(Theme.Body with { Outline = Theme.Outline }, Theme.Paper) },
+        { "choice-button", (Button button) => button.Surface(Theme.Glass).Row(0, new Insets(Theme.Wide, Theme.Tight)) },
+    };
+
+    private static Action<Label> Lettering(Font font, Color color) => label => (label.Font, label.Color) = (font, color);
+
+    private static T Surface<T>(this T image, Shape shape) where T : Image => image.Set(self => self.Sprite = shape);
+}

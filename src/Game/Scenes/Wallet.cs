@@ -1,0 +1,63 @@
+using VideoGameFramework.UI;
+using VideoGameFramework.Views;
+
+namespace VideoGameFramework.Scenes;
+
+/// <summary>Gold and stamina: at the top right of every screen, since any of them may pay or charge.</summary>
+public static class Wallet
+{
+    private const float CounterHeight = 60;
+
+    public static SceneObject Counters() => new Canvas("wallet", Layer.Wallet).Holding(
+        Kit.Row(Theme.Tight, GoldCounter(), StaminaBar()).Tall(Theme.HeaderHeight).At(Anchor.TopRight, -Theme.Margin));
+
+    public static SceneObject CoinPopup() => new Canvas("coin-popup", Layer.Notices)
+        .Holding(new SceneObject().At(Anchor.Top, y: -260).As(out var root).Holding(
+            Kit.Icon(Icons.Coin, 112, Theme.Gold).Set(icon => icon.Position = new Vector2(-72, 0)).As(out var coin),
+            Kit.Text("", Theme.Title with { Size = 72 }, Theme.Gold).Outlined().At(Anchor.Left).As(out var amount)))
+        .With(new CurrencyPopupView
+        {
+            popupRoot = root,
+            iconTransform = coin,
+            amountText = amount,
+            popupShowSound = Kit.Sound("Popup"),
+            coinFlySound = Kit.Sound("CoinFly"),
+        });
+
+    public static SceneObject ClaimPanel() => Kit.Backdrop().Named("stamina-claim")
+        .Holding(Kit.Panel(760).As(out var panel).Holding(
+            Kit.Icon(Icons.Flame, 112, Theme.Gold),
+            Kit.Title("欢迎回来"),
+            Kit.Body().As(out var description),
+            Kit.PrimaryButton("claim-button", "").As(out var claim)))
+        .With(new OfflineStaminaClaimView
+        {
+            rootPanel = panel,
+            descriptionText = description,
+            claimButton = claim,
+            staminaAmountText = claim.Find<Label>()!,
+        });
+
+    private static Image Counter(string name) => new Image(Theme.Glass).Named(name).Tall(CounterHeight).Row(Theme.Tight, new Insets(16, 0, 24, 0));
+
+    private static SceneObject GoldCounter() => Counter("gold")
+        .Holding(Kit.Icon(Icons.Coin, 34, Theme.Gold).As(out var icon), Kit.Text("", Theme.Strong, Theme.Gold).As(out var amount))
+        .With(new CurrencyView
+        {
+            currencyText = amount,
+            currencyIcon = icon,
+            normalColor = Theme.Gold,
+            addColor = Color.White,
+            addCoinSound = Kit.Sound("CoinAdd"),
+            subtractCoinSound = Kit.Sound("CoinSpend"),
+            updateNumberSound = Kit.Sound("Tick"),
+        });
+
+    private static SceneObject StaminaBar() => Counter("stamina")
+        .Holding(
+            Kit.Icon(Icons.Flame, 32, Theme.Jade),
+            Kit.ProgressBar(out var fill).Wide(100),
+            Kit.Text("", Theme.Small, Theme.Paper).Set(label => label.MinSize = new Vector2(92, 0)).As(out var number),
+            Kit.Icon(Icons.Warning, 28, Theme.Ember).Inactive().As(out var warning))
+        .With(new StaminaDisplayView { staminaText = number, fillImage = fill, warningIcon = warning, numberScrollSound = Kit.Sound("Tick") });
+}

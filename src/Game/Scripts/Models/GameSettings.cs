@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace VideoGameFramework.Models;
+
+/// <summary>The content's settings.json: where the servers are, and what the scenes must know of the story.</summary>
+public sealed class GameSettings
+{
+    public string title = "互动影游";
+    public string tagline = "";
+
+    public string configUrl = "http://127.0.0.1:5300/config";
+    public string analyticsUrl = "http://127.0.0.1:5900";
+    public string commentsUrl = "http://127.0.0.1:5000";
+
+    public string privacyPolicyUrl = "";
+    public string userAgreementUrl = "";
+
+    public static GameSettings Current => World.Current.Shared(Load);
+
+    private static GameSettings Load()
+    {
+        var file = Path.Combine(World.Current.Options.ContentFolder, "settings.json");
+        try
+        {
+            return Json.Read<GameSettings>(File.ReadAllText(file)) ?? new GameSettings();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Error($"{file} cannot be read, so the defaults apply: {exception.Message}");
+            return new GameSettings();
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace VideoGameFramework.Playtest;
+
+public sealed class StepFailedException(string message) : Exception(message);
