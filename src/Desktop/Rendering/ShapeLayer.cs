@@ -1,0 +1,8 @@
+namespace VideoGameFramework.Desktop.Rendering;
+
+internal enum ShapeLayer
+{
+    Shadow,
+    Fill,
+    Border,
+}
