@@ -38,6 +38,6 @@ internal sealed class BitmapPainter(Canvas canvas, Mesh mesh, Outline outline, P
             mesh.AddRect(place.Area, fromTop);
         else
             mesh.AddSmooth(outline.Trace(place.Area, command.CornerRadius * place.Scale, command.Sweep), place.Area, fromTop);
-        mesh.Draw(texture);
+        mesh.Draw(texture.Filtered(!place.IsOnGrid || command.Source != Rect.Unit || place.Size != texture.Size));
     }
 }

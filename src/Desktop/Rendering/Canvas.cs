@@ -96,7 +96,7 @@ internal sealed unsafe class Canvas : IDisposable
 
         var bitmap = new SKBitmap(Texture.LayoutOf(new PixelSize(surface->w, surface->h), isOpaque: true));
         SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch,
-            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(surface);
         return bitmap;
     }

@@ -19,6 +19,6 @@ internal sealed class IconPainter(Canvas canvas, Mesh mesh, Outline outline)
             mesh.AddSmooth(outline.Trace(area, radius: 0, command.Sweep), area, Rect.Unit);
         else
             mesh.AddRect(area, Rect.Unit);
-        mesh.Draw(texture);
+        mesh.Draw(texture.Filtered(!place.IsOnGrid));
     }
 }

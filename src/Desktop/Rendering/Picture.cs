@@ -37,8 +37,8 @@ internal sealed class Picture(string name, PixelSize size, bool hasAlpha, Func<S
         var pixels = GC.AllocateUninitializedArray<byte>(layout.BytesSize);
         fixed (byte* start = pixels)
         {
-            SDL_ConvertPixels(layout.Width, layout.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.Pixels, frame.Stride,
-                SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)start, layout.RowBytes);
+            SDL_ConvertPixels(layout.Width, layout.Height, SDL_PIXELFORMAT_RGBX32, frame.Pixels, frame.Stride,
+                SDL_PIXELFORMAT_RGBA32, (nint)start, layout.RowBytes);
         }
 
         return new Picture("video frame", frame.Size, hasAlpha: false, () =>

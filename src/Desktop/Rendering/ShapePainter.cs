@@ -36,18 +36,18 @@ internal sealed class ShapePainter(Canvas canvas, Mesh mesh, Outline outline)
         else if (mask is { Layer: ShapeLayer.Fill, Radius: 0 } && place.IsOnGrid)
             mesh.AddRect(place.Area, Rect.Unit).Draw(null);
         else
-            DrawSliced(mask with { Size = new PixelSize(2 * mask.Corner + 2, 2 * mask.Corner + 2) }, place.Area);
+            DrawSliced(mask with { Size = new PixelSize(2 * mask.Corner + 2, 2 * mask.Corner + 2) }, place);
     }
 
     private void DrawSwept(ShapeMask mask, Rect area, float sweep)
     {
         var whole = area.Grown(mask.Margin);
-        mesh.AddSmooth(outline.Trace(whole, radius: 0, sweep), whole, Rect.Unit).Draw(TextureOf(mask));
+        mesh.AddSmooth(outline.Trace(whole, radius: 0, sweep), whole, Rect.Unit).Draw(TextureOf(mask).Filtered(true));
     }
 
-    private void DrawSliced(ShapeMask mask, Rect area)
+    private void DrawSliced(ShapeMask mask, in Placement place)
     {
-        var whole = area.Grown(mask.Margin);
+        var whole = place.Area.Grown(mask.Margin);
         var corner = Vector2.Min(new Vector2(mask.Margin + mask.Corner), whole.Size / 2);
         var sourceCorner = corner / mask.TextureSize;
         ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + corner, whole.Max - corner, whole.Max];
@@ -60,7 +60,7 @@ internal sealed class ShapePainter(Canvas canvas, Mesh mesh, Outline outline)
                 mesh.AddRect(Cell(cuts, column, row), Cell(sourceCuts, column, row));
         }
 
-        mesh.Draw(TextureOf(mask));
+        mesh.Draw(TextureOf(mask).Filtered(!place.IsOnGrid));
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>

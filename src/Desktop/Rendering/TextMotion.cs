@@ -22,6 +22,7 @@ internal sealed class TextMotion
     public bool Fits => MathF.Abs(Scale - lastScale) < Tolerance;
 
     public bool IsSliding { get; private set; }
+    public bool IsMoving => IsSliding || !Fits;
 
     public void Follow(in Placement place, long frame)
     {

@@ -16,7 +16,7 @@ internal sealed class TextPainter(Canvas canvas, Mesh mesh, TextRasterizer raste
     {
         var motion = motions.GetOrAdd(block, static _ => new TextMotion());
         motion.Follow(place, canvas.FrameNumber);
-        canvas.WantsRedraw |= motion.IsSliding || !motion.Fits;
+        canvas.WantsRedraw |= motion.IsMoving;
 
         var toWindow = Matrix3x2.CreateScale(place.Size / (block.Size * motion.Scale)) * Align(place, motion);
         if (!Matrix3x2.Invert(toWindow, out var fromWindow))
@@ -28,7 +28,7 @@ internal sealed class TextPainter(Canvas canvas, Mesh mesh, TextRasterizer raste
         for (var row = first.Row; row <= last.Row; row++)
         {
             for (var column = first.Column; column <= last.Column; column++)
-                Draw(any with { Column = column, Row = row }, toWindow, command.Tint);
+                Draw(any with { Column = column, Row = row }, toWindow, command.Tint, motion.IsMoving || !place.IsUpright);
         }
     }
 
@@ -41,13 +41,13 @@ internal sealed class TextPainter(Canvas canvas, Mesh mesh, TextRasterizer raste
         return place.ToWindow with { M31 = motion.IsSliding ? place.ToWindow.M31 : snapped.X, M32 = snapped.Y };
     }
 
-    private void Draw(TextTile tile, in Matrix3x2 toWindow, Color tint)
+    private void Draw(TextTile tile, in Matrix3x2 toWindow, Color tint, bool isFiltered)
     {
         if (!Textures.TryUse(tile, out var texture))
             texture = Textures.Add(tile, Rasterize(tile));
 
         var rim = Vector2.One / texture.Size;
-        mesh.Begin(toWindow, new Paint(tint)).AddRect(tile.Area, new Rect(rim, Vector2.One - rim)).Draw(texture);
+        mesh.Begin(toWindow, new Paint(tint)).AddRect(tile.Area, new Rect(rim, Vector2.One - rim)).Draw(texture.Filtered(isFiltered));
     }
 
     private Texture Rasterize(TextTile tile)

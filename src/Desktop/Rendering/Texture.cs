@@ -2,12 +2,12 @@ using SkiaSharp;
 
 namespace VideoGameFramework.Desktop.Rendering;
 
-/// <summary>Pixels that the renderer can draw from: blue, green, red and alpha, premultiplied.</summary>
+/// <summary>Pixels that the renderer can draw from: red, green, blue and alpha, premultiplied.</summary>
 internal sealed unsafe class Texture : IDisposable
 {
     public Texture(SDL_Renderer* renderer, PixelSize size, bool isOpaque)
     {
-        var format = isOpaque ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var format = isOpaque ? SDL_PIXELFORMAT_RGBX32 : SDL_PIXELFORMAT_RGBA32;
         Handle = SDL_CreateTexture(renderer, format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
         Size = size;
         IsOpaque = isOpaque;
@@ -23,7 +23,14 @@ internal sealed unsafe class Texture : IDisposable
     public int Version { get; set; }
 
     public static SKImageInfo LayoutOf(PixelSize size, bool isOpaque = false) =>
-        new(size.Width, size.Height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        new(size.Width, size.Height, SKColorType.Rgba8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+    /// <summary>Filtering is wasted on pixels that land on pixels, and is a good part of the cost where there is no graphics card.</summary>
+    public Texture Filtered(bool isFiltered)
+    {
+        SDL_SetTextureScaleMode(Handle, isFiltered ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return this;
+    }
 
     public void Upload(nint pixels, int stride) => SDL_UpdateTexture(Handle, null, pixels, stride);
 

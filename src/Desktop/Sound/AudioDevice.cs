@@ -10,7 +10,7 @@ public sealed unsafe class AudioDevice : IAudioDevice, IDisposable
     public AudioDevice(ILogSink log)
     {
         this.log = log;
-        Alsa.Silence();
+        LinuxSound.Hush();
         if (!TryOpen(out device))
         {
             log.Write(LogLevel.Warning, $"No sound card, so the game plays in silence: {SDL_GetError()}");

@@ -13,10 +13,12 @@ internal sealed class FontFace(string family, SKFontStyle style)
     /// <summary>"zh" and "zh-Hans" give Japanese glyph shapes.</summary>
     private static readonly string[] Language = ["zh-cn"];
 
+    private static readonly Rune Chinese = new('中');
+
     private readonly Dictionary<Rune, Glyph> glyphs = [];
     private readonly List<SKFont> fonts = [];
 
-    public bool HasChinese => fonts.Count > 0 || AddFontWith(new Rune('中')) is not null;
+    public bool HasChinese => fonts.Count > 0 || Add(FindFamily() ?? FindTypefaceWith(Chinese)) is not null;
 
     public Glyph this[Rune character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Find(character);
 
@@ -32,16 +34,21 @@ internal sealed class FontFace(string family, SKFontStyle style)
             return this[new Rune(' ')];
         if (IsInvisible(character) || !HasChinese)
             return default;
-        if ((fonts.Find(known => known.ContainsGlyph(character.Value)) ?? AddFontWith(character)) is not { } font)
+        if ((fonts.Find(known => known.ContainsGlyph(character.Value)) ?? Add(FindTypefaceWith(character))) is not { } font)
             return default;
 
         var id = font.GetGlyph(character.Value);
         return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuringSize);
     }
 
-    private SKFont? AddFontWith(Rune character)
+    private SKTypeface? FindFamily() =>
+        SKFontManager.Default.MatchFamily(family, style) is { } typeface && typeface.FamilyName == family ? typeface : null;
+
+    private SKTypeface? FindTypefaceWith(Rune character) => SKFontManager.Default.MatchCharacter(family, style, Language, character.Value);
+
+    private SKFont? Add(SKTypeface? typeface)
     {
-        if (SKFontManager.Default.MatchCharacter(family, style, Language, character.Value) is not { } typeface)
+        if (typeface is null)
             return null;
 
         fonts.Add(new SKFont(typeface, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None });

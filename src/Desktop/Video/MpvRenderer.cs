@@ -27,7 +27,7 @@ internal sealed unsafe class MpvRenderer : IDisposable
     public void Render(VideoFrame frame)
     {
         var (size, stride, block) = (frame.Size, (nuint)frame.Stride, 0);
-        fixed (byte* format = "bgr0"u8)
+        fixed (byte* format = "rgb0"u8)
         {
             mpv_render_context_render(context,
             [

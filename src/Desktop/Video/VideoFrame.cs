@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace VideoGameFramework.Desktop.Video;
 
-/// <summary>One picture of a clip, as blue, green, red and a spare byte. It goes back to its pool when its last holder lets go.</summary>
+/// <summary>One picture of a clip, as red, green, blue and a spare byte. It goes back to its pool when its last holder lets go.</summary>
 internal sealed unsafe class VideoFrame
 {
     /// <summary>The scaler's fast paths need rows that start at multiples of this.</summary>
