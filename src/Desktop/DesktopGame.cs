@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SkiaSharp;
 using VideoGameFramework.Desktop.Rendering;
 using VideoGameFramework.Desktop.Video;
+using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Desktop;
 
