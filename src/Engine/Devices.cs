@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace VideoGameFramework.Engine;
 
 /// <summary>All that a world needs from outside itself. The desktop brings the real ones, tests bring their own.</summary>
@@ -15,4 +17,6 @@ public sealed record Devices
 
     /// <summary>Carries HTTP requests; null for the system's network.</summary>
     public HttpMessageHandler? Network { get; init; }
+
+    public Func<string, Task<IPAddress[]>> LookUpHost { get; init; } = Dns.GetHostAddressesAsync;
 }
