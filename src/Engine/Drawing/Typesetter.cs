@@ -9,7 +9,7 @@ internal readonly record struct Typesetter(Font Font, Color Color, bool IsRich, 
     private const int MostCharacters = 6000;
 
     private const string NeverFirst = "，。、；：？！）》」』】”’…,.;:?!)]%";
-    private const string NeverLast = "（《「『【“‘([";
+    private const string NeverLast = " （《「『【“‘([";
 
     private static readonly Rune Ellipsis = new('…');
 
@@ -57,7 +57,7 @@ internal readonly record struct Typesetter(Font Font, Color Color, bool IsRich, 
     }
 
     private static bool MayBreak(Glyph before, Glyph after) =>
-        (before.Is(" ") || after.Is(" ") || before.IsWide || after.IsWide) && !after.Is(NeverFirst) && !before.Is(NeverLast);
+        (after.Is(" ") || before.IsWide || after.IsWide) && !after.Is(NeverFirst) && !before.Is(NeverLast);
 
     private List<List<Glyph>> BreakLines(List<Glyph> glyphs, float maxWidth)
     {

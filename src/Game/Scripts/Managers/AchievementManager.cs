@@ -1,0 +1,114 @@
+using System.Text.Json;
+using VideoGameFramework.Models;
+
+namespace VideoGameFramework.Managers;
+
+/// <summary>Unlocks achievements for good when their conditions hold at a chapter's end, and remembers whose reward was claimed.</summary>
+public sealed class AchievementManager : Service<AchievementManager>
+{
+    private const string UnlockedKey = "UnlockedAchievements";
+    private const string ClaimedKey = "ClaimedAchievementRewards";
+
+    public string achievementsPath = "Achievements/achievements_config";
+
+    private List<AchievementData> achievements = [];
+    private HashSet<string> unlockedAchievements = [];
+    private HashSet<string> claimedRewards = [];
+
+    public event Action<string>? OnAchievementUnlocked;
+
+    public static AchievementManager Instance => FindOrCreate();
+
+    public IReadOnlyList<AchievementData> Achievements => achievements;
+
+    public bool IsAchievementUnlocked(string achievementId) => unlockedAchievements.Contains(achievementId);
+
+    public bool HasClaimedReward(string achievementId) => claimedRewards.Contains(achievementId);
+
+    public float GetCompletionRate() => achievements.Count == 0 ? 0 : (float)unlockedAchievements.Count / achievements.Count;
+
+    public void CheckAchievementConditions()
+    {
+        Log.Info("【成就系统】开始检查成就条件");
+        achievements.ForEach(Check);
+        Log.Info("【成就系统】成就条件检查完成");
+    }
+
+    public void UnlockAchievement(string achievementId)
+    {
+        if (!unlockedAchievements.Add(achievementId))
+            return;
+
+        Save();
+        OnAchievementUnlocked?.Invoke(achievementId);
+    }
+
+    public void SaveAchievementRewardStatus(string achievementId)
+    {
+        if (claimedRewards.Add(achievementId))
+            Save();
+    }
+
+    public void ResetAchievements()
+    {
+        unlockedAchievements.Clear();
+        claimedRewards.Clear();
+        Save();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Resources.LoadText(achievementsPath) is { } config)
+            achievements = Parse<AchievementsData>(config, "加载成就配置失败：").achievements;
+        else
+            Log.Warning("找不到成就配置文件");
+
+        unlockedAchievements = [.. Parse<List<string>>(Store.GetString(UnlockedKey, "[]"), "加载已解锁成就失败：")];
+        claimedRewards = [.. Parse<List<string>>(Store.GetString(ClaimedKey, "[]"), "加载已领取奖励记录失败：")];
+        MarkClaimedRecords();
+    }
+
+    private static T Parse<T>(string json, string failure) where T : new()
+    {
+        try
+        {
+            return Json.Read<T>(json) ?? new T();
+        }
+        catch (JsonException exception)
+        {
+            Log.Error(failure + exception.Message);
+            return new T();
+        }
+    }
+
+    private void Check(AchievementData achievement)
+    {
+        if (IsAchievementUnlocked(achievement.achievementId))
+        {
+            Note("已解锁，跳过检查");
+        }
+        else if (achievement.conditions.Find(condition => !AchievementCondition.Holds(condition, Store)) is { } unmet)
+        {
+            Note($"条件未满足: {unmet}");
+            Note("未满足所有条件，保持锁定状态");
+        }
+        else
+        {
+            Note(achievement.conditions.Count == 0 ? "没有设置条件，默认达成" : "所有条件已满足，解锁成就");
+            UnlockAchievement(achievement.achievementId);
+        }
+
+        void Note(string note) => Log.Info($"【成就系统】成就 \"{achievement.title}\" {note}");
+    }
+
+    private void Save()
+    {
+        Store.SetString(UnlockedKey, Json.Write(unlockedAchievements));
+        Store.SetString(ClaimedKey, Json.Write(claimedRewards));
+        Store.Flush();
+        MarkClaimedRecords();
+    }
+
+    private void MarkClaimedRecords() =>
+        achievements.ForEach(achievement => achievement.hasClaimedReward = HasClaimedReward(achievement.achievementId));
+}

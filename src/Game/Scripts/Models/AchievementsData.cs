@@ -1,0 +1,6 @@
+namespace VideoGameFramework.Models;
+
+public sealed class AchievementsData
+{
+    public List<AchievementData> achievements = [];
+}
