@@ -15,6 +15,9 @@ public abstract class Service<T> : Component where T : Service<T>
     /// <summary>Whether the service's object is kept when another scene is loaded.</summary>
     protected virtual bool OutlivesScene => true;
 
+    /// <summary>Whether a second instance destroys its object. If not, it stays there unused.</summary>
+    protected virtual bool RemovesDuplicate => true;
+
     /// <summary>The registered service, else one that the scene holds, else a new one on an object named after its class.</summary>
     protected static T FindOrCreate(string? logWhenFound = null, string? logWhenCreated = null)
     {
@@ -39,7 +42,8 @@ public abstract class Service<T> : Component where T : Service<T>
         if (isDuplicate)
         {
             OnDuplicate();
-            Owner.Destroy();
+            if (RemovesDuplicate)
+                Owner.Destroy();
             return;
         }
 

@@ -1,0 +1,81 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using VideoGameFramework.Models;
+
+namespace VideoGameFramework.Managers;
+
+public sealed partial class ChapterManager
+{
+    private const string ListResource = "ChapterList";
+    private const string StatusKey = "ChapterStatus";
+
+    /// <summary>Makes new records from the packed list, or from the stored status once there is one.</summary>
+    [MemberNotNull(nameof(chapterList))]
+    public void LoadChapterList()
+    {
+        Log.Info("开始加载章节列表");
+        var packed = ReadPackedList();
+        chapterList = packed ?? new ChapterList();
+        if (packed is not null)
+            LoadChapterStatus();
+
+        if (chapterList.chapters is [var first, ..])
+        {
+            first.isLocked = false;
+            Log.Info($"默认解锁第一个章节：{first.chapterName}");
+        }
+        else
+        {
+            Log.Info("章节列表为空，初始化新列表");
+        }
+
+        foreach (var chapter in chapterList.chapters)
+            Log.Info($"设置章节状态：{chapter.chapterName} - 解锁状态：{!chapter.isLocked}");
+    }
+
+    public void SaveChapterStatus()
+    {
+        Store.SetString(StatusKey, Json.Write(new ChapterList { chapters = GetAllChapters() }));
+        Store.Flush();
+    }
+
+    public void LoadChapterStatus()
+    {
+        try
+        {
+            if (Store.GetString(StatusKey) is { Length: > 0 } text && Json.Read<ChapterList>(text) is { chapters.Count: > 0 } stored)
+                chapterList = stored;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"解析保存的章节状态时出错: {exception.Message}");
+        }
+    }
+
+    private static ChapterList? ReadPackedList()
+    {
+        if (Resources.LoadText(ListResource) is not { } text)
+            return Fail($"无法加载章节列表文件：{ListResource}");
+
+        try
+        {
+            if (Json.Read<ChapterList>(text) is not { chapters.Count: > 0 } list)
+                return Fail("章节列表解析失败，创建空列表");
+
+            Log.Info($"成功解析章节列表，包含 {list.chapters.Count} 个章节");
+            foreach (var chapter in list.chapters)
+                Log.Info($"章节信息：ID={chapter.chapterId}, 名称={chapter.chapterName}, 是否锁定={chapter.isLocked}");
+            return list;
+        }
+        catch (JsonException exception)
+        {
+            return Fail($"解析章节列表时发生错误：{exception.Message}");
+        }
+
+        static ChapterList? Fail(string error)
+        {
+            Log.Error(error);
+            return null;
+        }
+    }
+}

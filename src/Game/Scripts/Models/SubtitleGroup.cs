@@ -1,0 +1,6 @@
+namespace VideoGameFramework.Models;
+
+public sealed class SubtitleGroup
+{
+    public List<SubtitleData> subtitles = [];
+}

@@ -1,0 +1,10 @@
+namespace VideoGameFramework.Models;
+
+public enum VariableEffectOperation
+{
+    Set,
+    Add,
+    Subtract,
+    Multiply,
+    Divide,
+}

@@ -1,0 +1,11 @@
+namespace VideoGameFramework.Models;
+
+public enum VariableOperation
+{
+    Equals,
+    NotEquals,
+    GreaterThan,
+    LessThan,
+    GreaterOrEqual,
+    LessOrEqual,
+}

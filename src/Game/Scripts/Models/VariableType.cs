@@ -1,0 +1,9 @@
+namespace VideoGameFramework.Models;
+
+public enum VariableType
+{
+    Boolean,
+    Integer,
+    Float,
+    String,
+}
