@@ -1,4 +1,5 @@
 using VideoGameFramework.Managers;
+using VideoGameFramework.Shop;
 using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Scenes;
@@ -18,6 +19,7 @@ public static class GameScene
         yield return Service(new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip });
         yield return Service(new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast });
         yield return Service(new StaminaManager { claimCanvas = dialogs, claimPanelPrefab = Wallet.ClaimPanel });
+        yield return Service(new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") });
 
         yield return home.Root;
 
