@@ -22,21 +22,21 @@ public static class Messages
             cancelButton = cancel,
         });
 
-    public static SceneObject Tip() => Bubble(Theme.Glass with { Fill = Theme.Night, Border = Theme.Amber }, out var text)
+    public static SceneObject Tip() => Bubble(out var text)
         .Named("tip").At(Anchor.Bottom, y: Theme.Gap).Inactive()
         .With(new CommonTip { tipText = text });
 
-    public static SceneObject Toast() => Bubble(Theme.Pill, out var text).Named("toast").As(out var background)
+    public static SceneObject Toast() => Bubble(out var text).Named("toast").As(out var background)
         .With(new Toast
         {
             messageText = text,
             background = background,
-            backgroundColor = Theme.Slate,
+            backgroundColor = Color.White,
             textColor = Theme.Paper,
             fontSize = (int)Theme.Body.Size,
         });
 
-    private static Image Bubble(Shape shape, out Label text) => new Image(shape)
+    private static Image Bubble(out Label text) => new Image(Theme.Bubble)
         .Row(0, new Insets(Theme.Wide, 16))
         .Holding(Kit.Body().Set(label => label.MaxWidth = 1400).As(out text));
 }

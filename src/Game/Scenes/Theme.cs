@@ -55,5 +55,8 @@ public static class Theme
 
     public static readonly Shape GlassCard = Glass with { Radius = Radius };
 
+    /// <summary>For a passing message, which must be readable over anything.</summary>
+    public static readonly Shape Bubble = new(Night, Shape.Round) { Border = Amber, BorderWidth = 2 };
+
     private static Shape Bordered(Color fill, float radius) => new(fill, radius) { Border = Line, BorderWidth = 2 };
 }

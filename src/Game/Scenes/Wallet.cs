@@ -12,9 +12,10 @@ public static class Wallet
         Kit.Row(Theme.Tight, GoldCounter(), StaminaBar()).Tall(Theme.HeaderHeight).At(Anchor.TopRight, -Theme.Margin));
 
     public static SceneObject CoinPopup() => new Canvas("coin-popup", Layer.Notices)
-        .Holding(new SceneObject().At(Anchor.Top, y: -260).As(out var root).Holding(
-            Kit.Icon(Icons.Coin, 112, Theme.Gold).Set(icon => icon.Position = new Vector2(-72, 0)).As(out var coin),
-            Kit.Text("", Theme.Title with { Size = 72 }, Theme.Gold).Outlined().At(Anchor.Left).As(out var amount)))
+        .Holding(new SceneObject().At(Anchor.Top, -60, -230).As(out var root).Holding(
+            new Image(Theme.Bubble).Tall(104).Row(0, new Insets(108, 0, Theme.Wide, 0)).At(Anchor.Left, -108)
+                .Holding(Kit.Title().Tinted(Theme.Gold).As(out var amount)),
+            Kit.Icon(Icons.Coin, 80, Theme.Gold).Set(icon => icon.Position = new Vector2(-56, 0)).As(out var coin)))
         .With(new CurrencyPopupView
         {
             popupRoot = root,
