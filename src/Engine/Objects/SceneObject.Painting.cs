@@ -28,6 +28,9 @@ public partial class SceneObject
     /// <summary>Off, it is neither drawn nor hit, while its components go on running.</summary>
     public bool IsVisible { get; set; } = true;
 
+    /// <summary>Has it drawn in front of its siblings, while it keeps its place in their layout.</summary>
+    public bool IsRaised { get; set; }
+
     /// <summary>Whether the last frame showed any of it: not transparent, scrolled away or wholly covered.</summary>
     public bool IsOnScreen => IsActiveInScene && paintedLayer == World.Current.Frame.Layer;
 
@@ -70,7 +73,9 @@ public partial class SceneObject
         };
 
         foreach (var child in children)
-            isShown |= child.PaintWithin(inner);
+            isShown |= !child.IsRaised && child.PaintWithin(inner);
+        foreach (var child in children)
+            isShown |= child.IsRaised && child.PaintWithin(inner);
 
         PaintOver(context);
         if (isShown)

@@ -14,14 +14,21 @@ public static class GameScene
         var dialogs = new Canvas("NotionCanvas", Layer.Dialogs);
         var notices = new Canvas("notices", Layer.Notices);
         var home = new HomeScreen();
+        var chapters = new ChapterSelectScreen();
+        var gallery = new GalleryScreen();
+        home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
+        home.GalleryButton.With(new MemoryButton());
 
         yield return new SceneObject("Listener").With(new AudioListener());
         yield return Service(new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip });
         yield return Service(new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast });
         yield return Service(new StaminaManager { claimCanvas = dialogs, claimPanelPrefab = Wallet.ClaimPanel });
         yield return Service(new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") });
+        yield return Service(new MemoryManager { memoryUIController = gallery.Controller });
 
         yield return home.Root;
+        yield return chapters.Root;
+        yield return gallery.Root;
 
         yield return Wallet.Counters();
         yield return Wallet.CoinPopup();

@@ -22,6 +22,17 @@ public static partial class Kit
     public static Image Picture(string? path = null, float cornerRadius = 0) =>
         new(World.Current.Resources.LoadPicture(path)) { CornerRadius = cornerRadius };
 
+    /// <summary>The frame for a picture of the story, in the screen's proportions.</summary>
+    public static Image Still(float height) => new Image(Theme.Well).Sized(MathF.Round(height * Screen.Width / Screen.Height), height);
+
+    /// <summary>A display for the player that fades in with its first picture, rather than popping up.</summary>
+    public static VideoImage Video(VideoPlayer player, float cornerRadius = 0)
+    {
+        var display = new VideoImage { CornerRadius = cornerRadius };
+        player.Prepared += () => display.FadeTo(1, seconds: 0.25f);
+        return display.With(new Hooks { Enabled = () => display.Alpha = 0 });
+    }
+
     public static AudioClip? Sound(string name) => World.Current.Resources.LoadSound($"Sounds/{name}");
 
     public static SceneObject Row(float spacing, params SceneObject[] children) => new SceneObject().Row(spacing).Holding(children);
