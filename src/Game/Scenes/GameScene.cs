@@ -14,6 +14,8 @@ public static class GameScene
         var dialogs = new Canvas("NotionCanvas", Layer.Dialogs);
         var notices = new Canvas("notices", Layer.Notices);
         var home = new HomeScreen();
+        var achievements = new AchievementsScreen();
+        home.AchievementsButton.Clicked += achievements.View.Show;
         var chapters = new ChapterSelectScreen();
         var gallery = new GalleryScreen();
         home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
@@ -27,6 +29,7 @@ public static class GameScene
         yield return Service(new MemoryManager { memoryUIController = gallery.Controller });
 
         yield return home.Root;
+        yield return achievements.Root;
         yield return chapters.Root;
         yield return gallery.Root;
 
