@@ -94,7 +94,10 @@ public sealed partial class World : IDisposable
     public bool OpenLink(string link)
     {
         if (!WebAddress.TryParse(link, out var address))
+        {
+            Log.Warning($"\"{link}\" is not an http or https address, and is not opened.");
             return false;
+        }
 
         Devices.Shell.OpenLink(address);
         return true;

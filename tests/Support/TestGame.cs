@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using VideoGameFramework.Playtest;
 using VideoGameFramework.Scenes;
+using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Tests.Support;
 
@@ -43,10 +44,13 @@ public sealed partial class TestGame : IDisposable
     public static TestGame AtHome(TestContent? content = null) => new TestGame(content).OpenHome();
 
     /// <summary>Starts the game as its player does, now and after every restart.</summary>
-    public TestGame OpenMenu() => Enter(game => GameApp.Start(game.World));
+    public TestGame Launch() => Enter(game => GameApp.Start(game.World));
+
+    /// <summary>Like <see cref="Launch"/>, for a player who has given consent.</summary>
+    public TestGame OpenMenu() => WithConsent().Launch();
 
     /// <summary>Goes straight to the game scene, now and after every restart.</summary>
-    public TestGame OpenHome() => Enter(game =>
+    public TestGame OpenHome() => WithConsent().Enter(game =>
     {
         GameApp.Start(game.World);
         game.World.LoadScene(GameScene.Name);
@@ -84,6 +88,13 @@ public sealed partial class TestGame : IDisposable
         Data.Dispose();
         content?.Dispose();
         RethrowEscaped();
+    }
+
+    private TestGame WithConsent()
+    {
+        Store.SetInt(PrivacyPolicyDialog.AgreedKey, 1);
+        Store.Flush();
+        return this;
     }
 
     private TestGame Enter(Action<TestGame> start)

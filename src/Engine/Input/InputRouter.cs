@@ -36,8 +36,11 @@ public sealed class InputRouter
         }
     }
 
+    /// <summary>Off, keys reach nobody and no field keeps the focus: for what covers the whole game.</summary>
+    public bool AcceptsKeys { get; set; } = true;
+
     /// <summary>Whether the key went down in this frame.</summary>
-    public bool WasPressed(Key key) => keysOfFrame.Contains(key);
+    public bool WasPressed(Key key) => AcceptsKeys && keysOfFrame.Contains(key);
 
     /// <summary>Adds an event to those of the next frame.</summary>
     public void Post(InputEvent input) => posted.Enqueue(input);
@@ -63,7 +66,7 @@ public sealed class InputRouter
 
         if (sceneHasChanged || pointer != lastPointer)
             Hovered = dragged is null ? ControlAt(pointer) : null;
-        if (Focus is { IsActiveInScene: false } or { IsInteractableInScene: false })
+        if (!AcceptsKeys || Focus is { IsActiveInScene: false } or { IsInteractableInScene: false })
             Focus = null;
     }
 

@@ -1,3 +1,4 @@
+using VideoGameFramework.Ads;
 using VideoGameFramework.Managers;
 using VideoGameFramework.Shop;
 using VideoGameFramework.UI;
@@ -25,6 +26,9 @@ public static class GameScene
         yield return Service(new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip });
         yield return Service(new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast });
         yield return Service(new StaminaManager { claimCanvas = dialogs, claimPanelPrefab = Wallet.ClaimPanel });
+        yield return Advertising.Host();
+        yield return Service(new AdManager());
+        yield return Service(new AdRewardManager());
         yield return Service(new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") });
         yield return Service(new MemoryManager { memoryUIController = gallery.Controller });
 

@@ -13,6 +13,10 @@ public static partial class Kit
     /// <summary>A button over a picture.</summary>
     public static Button GlassButton(string name, string text, Icon? icon = null) => Captioned(Theme.Glass, name, Body(text), icon);
 
+    /// <summary>A button that leads out of the game, to a web page.</summary>
+    public static Button Link(string name, string text) =>
+        Captioned(Theme.Pill, name, Text(text, Theme.Body, Theme.Gold), icon: null).Tinted(Color.Clear);
+
     public static Button IconButton(string name, Icon icon) =>
         new Button(Theme.Glass).Named(name).Sized(Theme.ControlHeight).Holding(Icon(icon, IconSize));
 

@@ -12,4 +12,5 @@ public static class Layer
     public const int TestPanels = 60;
     public const int Dialogs = 70;
     public const int Notices = 80;
+    public const int Ads = 90;
 }

@@ -1,3 +1,4 @@
+using VideoGameFramework.Analytics;
 using VideoGameFramework.Models;
 using VideoGameFramework.UI;
 using VideoGameFramework.Utility;
@@ -15,6 +16,8 @@ public static class MenuScene
         var document = new Canvas("menu").Holding(Background(), MainMenu(), SettingsPanel(), LoadPanel(), TransitionOverlay());
         yield return new SceneObject("Services").With(new AudioListener()).With(new FrameRateManager());
         yield return document.With(new MainMenuController { menuDocument = document, gameSceneName = GameScene.Name });
+        yield return ConsentScreen.Build();
+        yield return new SceneObject("Session").With(new UserSessionTracker());
     }
 
     private static SceneObject Background()
@@ -48,6 +51,9 @@ public static class MenuScene
             Kit.Title("设置"),
             Setting("音量", Kit.Slider("volume-slider")),
             Setting("显示字幕", Kit.Switch("subtitle-toggle")),
+            Kit.Row(Theme.Gap,
+                Kit.Link("privacy-policy-link", "《隐私政策》").With(new URLButton { targetURL = GameSettings.Current.privacyPolicyUrl }),
+                Kit.Link("user-agreement-link", "《用户协议》").With(new URLButton { targetURL = GameSettings.Current.userAgreementUrl })),
             Kit.Button("settings-back-button", "返回").Wide(260)));
 
     private static SceneObject Setting(string name, SceneObject control) =>

@@ -15,6 +15,12 @@ public sealed class GameSettings
     public string privacyPolicyUrl = "";
     public string userAgreementUrl = "";
 
+    public string adAppId = "";
+    public string adMediationConfig = "";
+    public string splashAdId = "";
+    public string rewardAdId = "";
+    public string fullScreenAdId = "";
+
     public static GameSettings Current => World.Current.Shared(Load);
 
     private static GameSettings Load()

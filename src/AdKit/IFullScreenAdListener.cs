@@ -1,0 +1,6 @@
+namespace VideoGameFramework.AdKit;
+
+public interface IFullScreenAdListener : IVideoAdListener
+{
+    void OnSkippedVideo();
+}
