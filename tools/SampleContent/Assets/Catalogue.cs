@@ -98,6 +98,12 @@ internal static class Catalogue
         new Recording("Sounds/Hum.ogg", Sounds.Hum),
         new Recording("Sounds/Bell.ogg", Sounds.Bell),
         new Recording("Sounds/Toll.ogg", Sounds.Toll),
+        new Recording("Sounds/ChapterSelect.ogg", Sounds.ChapterSelect),
+        new Recording("Sounds/Tick.wav", Sounds.Tick),
+        new Recording("Sounds/Popup.ogg", Sounds.Popup),
+        new Recording("Sounds/CoinAdd.ogg", Sounds.CoinAdd),
+        new Recording("Sounds/CoinFly.ogg", Sounds.CoinFly),
+        new Recording("Sounds/CoinSpend.ogg", Sounds.CoinSpend),
     ];
 
     private static Picture Card(string name, Scene face) => new($"Cards/{name}", face, 390, 570);

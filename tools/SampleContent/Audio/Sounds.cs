@@ -11,6 +11,20 @@ internal static class Sounds
     public static Track CardSelect() =>
         Phrase(1.6f, 0.07, 1.3, [587, 659, 880, 1175], Instruments.Zither).Reverberate(0.7f).Master(0.5f);
 
+    public static Track ChapterSelect() =>
+        Phrase(1.8f, 0.09, 1.4, [294, 440, 587, 740], Instruments.Zither).Reverberate(0.8f).Master(0.45f);
+
+    /// <summary>Very quiet, since a counter plays it many times a second.</summary>
+    public static Track Tick() => new Track(0.06f).Add(0, 0.06, Instruments.Bell(2350, 0.02)).Master(0.04f);
+
+    public static Track Popup() => Phrase(0.9f, 0.06, 0.8, [880, 1175], Instruments.Zither).Master(0.25f);
+
+    public static Track CoinAdd() => Coins(2093, 2637);
+
+    public static Track CoinFly() => Coins(1760, 2093, 2349, 2637, 3136);
+
+    public static Track CoinSpend() => Coins(2349, 1976, 1568);
+
     public static Track Bell() =>
         Phrase(1.8f, 0.15, 1.5, [1760, 1775, 1760], pitch => Instruments.Bell(pitch, 0.8)).Reverberate(0.6f).Master(0.35f);
 
@@ -42,6 +56,9 @@ internal static class Sounds
             .Add(0, seconds, t => rush(t) * (1 + gusts * Math.Sin(Math.Tau * 2 * t / seconds)) * Math.Min(1, t / 0.1))
             .Master(peak);
     }
+
+    private static Track Coins(params double[] pitches) =>
+        Phrase(0.9f, 0.07, 0.6, pitches, pitch => Instruments.Bell(pitch, 0.2)).Master(0.2f);
 
     private static Track Phrase(float seconds, double gap, double noteLength, double[] pitches, Func<double, Waveform> instrument)
     {
