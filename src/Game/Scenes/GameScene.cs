@@ -22,6 +22,8 @@ public static class GameScene
         home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
         home.GalleryButton.With(new MemoryButton());
 
+        // First, since the other services and the screens ask it for chapters and variables as they come to life.
+        yield return Service(new GameManagers());
         yield return new SceneObject("Listener").With(new AudioListener());
         yield return Service(new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip });
         yield return Service(new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast });

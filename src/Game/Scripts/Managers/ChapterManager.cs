@@ -5,7 +5,7 @@ namespace VideoGameFramework.Managers;
 /// <summary>The chapters in their order: which are unlocked, how far each is played, and which is current.</summary>
 public sealed partial class ChapterManager : Service<ChapterManager>
 {
-    private readonly string currentChapterId = "";
+    private string currentChapterId = "";
     private ChapterList? chapterList;
 
     public static ChapterManager Instance => FindOrCreate();
@@ -46,6 +46,7 @@ public sealed partial class ChapterManager : Service<ChapterManager>
     {
         LoadChapterList();
         InitializeAllChapterVariables();
+        _ = CheckpointManager.Instance;
     }
 
     protected override void OnFirstFrame() => Log.Info("ChapterManager Started");

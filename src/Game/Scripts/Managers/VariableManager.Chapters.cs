@@ -60,14 +60,7 @@ public sealed partial class VariableManager
         foreach (var (key, value) in state)
         {
             if (VariableKey.Split(key) is var (chapterId, name))
-                EntriesOf(chapterId)[name] = value;
+                chapterVariables.GetOrAdd(chapterId)[name] = value;
         }
-    }
-
-    private Dictionary<string, object?> EntriesOf(string chapterId)
-    {
-        if (!chapterVariables.TryGetValue(chapterId, out var entries))
-            chapterVariables[chapterId] = entries = [];
-        return entries;
     }
 }

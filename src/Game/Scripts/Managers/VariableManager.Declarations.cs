@@ -84,7 +84,7 @@ public sealed partial class VariableManager
         if (data.IsAccumulative)
             Load(accumulativeVariables, VariableKey.Accumulative);
         else
-            ChapterManager.Instance.GetAllChapters().ForEach(chapter => Load(EntriesOf(chapter.chapterId), chapter.chapterId));
+            ChapterManager.Instance.GetAllChapters().ForEach(chapter => Load(chapterVariables.GetOrAdd(chapter.chapterId), chapter.chapterId));
 
         void Load(Dictionary<string, object?> entries, string owner)
         {
@@ -96,7 +96,7 @@ public sealed partial class VariableManager
 
     private void EnsureDefault(string chapterId, VariableData data)
     {
-        var entries = EntriesOf(chapterId);
+        var entries = chapterVariables.GetOrAdd(chapterId);
         if (entries.ContainsKey(data.name))
             return;
 

@@ -112,7 +112,7 @@ public sealed partial class VariableManager : Service<VariableManager>
     private void SetVariableForCurrentChapter(VariableData data, object? value)
     {
         if (CurrentChapterId is { } id)
-            SetEntry(EntriesOf(id), id, data, value);
+            SetEntry(chapterVariables.GetOrAdd(id), id, data, value);
         else
             Log.Warning($"【变量调试】当前没有活动的章节，无法设置变量：{data.name}");
     }

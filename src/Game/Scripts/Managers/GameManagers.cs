@@ -1,0 +1,22 @@
+namespace VideoGameFramework.Managers;
+
+/// <summary>Starts the core services on its own object, in the order in which they need each other.</summary>
+public sealed class GameManagers : Service<GameManagers>
+{
+    public static GameManagers? Instance => Registered;
+
+    protected override void OnCreated()
+    {
+        Log.Info("初始化游戏管理器...");
+        AddIfMissing(new VariableManager());
+        AddIfMissing(new CheckpointManager());
+        AddIfMissing(new ChapterManager());
+        Log.Info("所有管理器初始化完成");
+    }
+
+    private void AddIfMissing<T>(T service) where T : Component
+    {
+        if (Owner.Get<T>() is null)
+            Owner.AddComponent(service);
+    }
+}
