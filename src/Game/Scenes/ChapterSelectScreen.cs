@@ -8,23 +8,23 @@ public sealed class ChapterSelectScreen
 {
     private const float CardWidth = 1120;
     private const float CardHeight = 272;
-    private const float SideWidth = 560;
-    private const float RingSize = 280;
+    private const float PictureHeight = CardHeight - 2 * Theme.Tight;
+    private const float SideWidth = 600;
+    private const float RingSize = 300;
 
     public ChapterSelectScreen()
     {
         var (player, music, effects) = (new VideoPlayer(), new AudioSource(), new AudioSource());
-        var list = Kit.List(out var cards).Sized(CardWidth + Theme.Gap, 3 * CardHeight + 2 * Theme.Gap + Theme.Wide);
+        var list = Kit.List(out var cards).Sized(CardWidth + Theme.Gap, Screen.Height - Theme.HeaderHeight - Theme.Wide);
+        var season = Kit.Title(GameSettings.Current.title).Tinted(Theme.Gold).Outlined();
         Root = new Canvas("chapter-select", Layer.ChapterSelect).Inactive().Holding(
             new Image(Theme.Page).Fill().Solid(),
             Kit.Video(player).As(out var backdrop),
-            Kit.Header(Kit.BackButton("home-button").As(out var home), Kit.Title("选择章节").Outlined()),
-            Kit.Column(0,
-                    Kit.Text(GameSettings.Current.title, Theme.Heading, Theme.Gold).Outlined().Aligned(Anchor.Left, 1).As(out var season),
-                    Kit.Text("请选择章节", Theme.Display with { Size = 88 }, Theme.Paper).Outlined().Aligned(Anchor.Left, 2).As(out var selected))
-                .Wide(SideWidth).At(Anchor.TopLeft, Theme.Margin, -200),
-            ProgressRing(out var ring, out var progress).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-            list.At(Anchor.TopRight, Theme.Gap - Theme.Margin, -Theme.HeaderHeight));
+            Kit.Header(Kit.BackButton("home-button").As(out var home), season),
+            new SceneObject().Wide(SideWidth).Column(Theme.Wide).At(Anchor.BottomRight, -Theme.Margin, 2 * Theme.Margin).Holding(
+                Kit.Text("请选择章节", Theme.Banner, Theme.Paper).Outlined().Aligned(Anchor.Center, maxLines: 2).As(out var selected),
+                ProgressRing(out var ring, out var progress)),
+            list.At(Anchor.TopLeft, Theme.Margin, -Theme.HeaderHeight));
 
         Controller = Root.With(player).With(music).With(effects).AddComponent(new ChapterSelectController
         {
@@ -62,21 +62,23 @@ public sealed class ChapterSelectScreen
     private static SceneObject Card()
     {
         var player = new VideoPlayer();
-        var card = new Button(new Shape(Color.White, Theme.Radius)) { DimsChildren = false, DisabledColor = Color.White }
-            .Tinted(Theme.Glass.Fill).Tall(CardHeight).Row(Theme.Wide, new Insets(Theme.Tight, 0, Theme.Wide, 0));
+        var play = new Image(Theme.Primary).Sized(Theme.ControlHeight).Holding(Kit.Icon(Icons.Play, 32, Theme.OnGold));
+        var shutter = Shutter().With(new Hooks { Enabled = () => play.IsVisible = false, Disabled = () => play.IsVisible = true });
 
-        // It stands at the screen's right edge, so it grows towards the middle.
-        card.Pivot = new Vector2(0.9f, 0.5f);
-        return card.Holding(
+        // It stands at the screen's left edge, so when it is chosen it grows towards the middle.
+        var card = new Button(new Shape(Color.White, Theme.Radius)) { Pivot = new Vector2(0.05f, 0.5f), DimsChildren = false };
+        return card.Tinted(Theme.Ink.Faded(0.88f)).Tall(CardHeight).Row(Theme.Wide, new Insets(Theme.Tight, 0, Theme.Wide, 0))
+            .Holding(
                 new Image(Theme.GlassCard with { Fill = Color.Clear }).Fill(),
-                Kit.Still(CardHeight - 2 * Theme.Tight).Holding(
+                Kit.Still(PictureHeight).Holding(
                     Kit.Picture(cornerRadius: Theme.SmallRadius).Fill().As(out var thumbnail),
-                    Kit.Video(player, Theme.SmallRadius).Fill().As(out var preview),
-                    new Image(Theme.Well).Fill().Holding(Kit.Icon(Icons.Lock, 72)).As(out var padlock)),
+                    Kit.Video(player, Theme.SmallRadius).Fill().As(out var preview)),
                 Kit.Column(4,
                     Kit.Text("", Theme.Strong, Theme.Gold).As(out var number),
                     Kit.Title().Aligned(Anchor.Left, maxLines: 1).As(out var title),
-                    Kit.Caption().Aligned(Anchor.Left, maxLines: 2).As(out var description)).Growing())
+                    Kit.Caption().Aligned(Anchor.Left, maxLines: 3).As(out var description)).Growing(),
+                play,
+                shutter)
             .With(player)
             .With(new ChapterItemController
             {
@@ -84,11 +86,18 @@ public sealed class ChapterSelectScreen
                 chapterTitle = title,
                 chapterNumber = number,
                 chapterDescription = description,
-                lockIcon = padlock,
+                lockIcon = shutter,
                 chapterButton = card,
                 background = card,
+                highlightColor = Theme.Gold,
                 videoPlayer = player,
                 videoDisplay = preview,
             });
     }
+
+    /// <summary>Lies over the card of a locked chapter.</summary>
+    private static Image Shutter() => new Image(new Shape(Theme.Night.Faded(0.45f), Theme.Radius))
+        .Named("lock").Fill().Inactive().Holding(
+            Kit.Still(PictureHeight).Tinted(Color.Clear).Column(Theme.Tight, justify: Align.Center).At(Anchor.Left, Theme.Tight)
+                .Holding(Kit.Icon(Icons.Lock, 64), Kit.Body("完成上一章后解锁").Outlined()));
 }

@@ -18,6 +18,7 @@ public static class Theme
 
     // Type
     public static readonly Font Display = new(168, IsBold: true, IsSerif: true);
+    public static readonly Font Banner = new(80, IsBold: true, IsSerif: true);
     public static readonly Font Title = new(52, IsBold: true, IsSerif: true);
     public static readonly Font Heading = new(36, IsBold: true, IsSerif: true);
     public static readonly Font Body = new(30);
