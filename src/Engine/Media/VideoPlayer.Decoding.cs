@@ -24,7 +24,9 @@ public sealed partial class VideoPlayer
 
         decoder ??= World.Devices.Video.CreateDecoder();
         var volume = Math.Clamp(AudioSource?.Gain ?? Volume, 0, 1) * World.Audio.Gain;
-        var controls = new VideoControls(IsPlaying && !World.IsPaused, Loop, volume, Speed, Target?.NeededSize ?? default);
+        var pictureSize = Target?.NeededSize ?? default;
+        var isHeld = World.IsPaused || RestsWhenUnseen && pictureSize == Vector2.Zero;
+        var controls = new VideoControls(IsPlaying && !isHeld, Loop, volume, Speed, pictureSize);
         if (appliedControls != controls)
             decoder.Apply(controls);
         appliedControls = controls;

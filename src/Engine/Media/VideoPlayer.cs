@@ -58,6 +58,9 @@ public sealed partial class VideoPlayer : Component
     public float Speed { get; set; } = 1;
     public float Volume { get; set; } = 1;
 
+    /// <summary>For scenery: while its picture is hidden or covered, it counts as playing but stands still, and costs no decoding.</summary>
+    public bool RestsWhenUnseen { get; init; }
+
     /// <summary>When set, that source's volume and mute apply in place of <see cref="Volume"/>.</summary>
     public AudioSource? AudioSource { get; set; }
 

@@ -14,7 +14,7 @@ public sealed class ChapterSelectScreen
 
     public ChapterSelectScreen()
     {
-        var (player, music, effects) = (new VideoPlayer(), new AudioSource(), new AudioSource());
+        var (player, music, effects) = (new VideoPlayer { RestsWhenUnseen = true }, new AudioSource(), new AudioSource());
         var list = Kit.List(out var cards).Sized(CardWidth + Theme.Gap, Screen.Height - Theme.HeaderHeight - Theme.Wide);
         var season = Kit.Title(GameSettings.Current.title).Tinted(Theme.Gold).Outlined();
         Root = new Canvas("chapter-select", Layer.ChapterSelect).Inactive().Holding(
@@ -61,7 +61,7 @@ public sealed class ChapterSelectScreen
 
     private static SceneObject Card()
     {
-        var player = new VideoPlayer();
+        var player = new VideoPlayer { RestsWhenUnseen = true };
         var play = new Image(Theme.Primary).Sized(Theme.ControlHeight).Holding(Kit.Icon(Icons.Play, 32, Theme.OnGold));
         var shutter = Shutter().With(new Hooks { Enabled = () => play.IsVisible = false, Disabled = () => play.IsVisible = true });
 
