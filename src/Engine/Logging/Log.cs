@@ -9,5 +9,21 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Runs a step. If it throws, that costs an error line: the given words, the message and the trace.</summary>
+    /// <returns>Whether the step ran through.</returns>
+    public static bool Attempt(string failure, Action? step)
+    {
+        try
+        {
+            step?.Invoke();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Error($"{failure}{exception.Message}\n{exception.StackTrace}");
+            return false;
+        }
+    }
+
     private static void Write(LogLevel level, string message) => World.Current.Devices.Log.Write(level, message);
 }

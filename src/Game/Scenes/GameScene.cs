@@ -19,6 +19,8 @@ public static class GameScene
         home.AchievementsButton.Clicked += achievements.View.Show;
         var chapters = new ChapterSelectScreen();
         var gallery = new GalleryScreen();
+        var story = new StoryScreen();
+        (chapters.Controller.storyPlayer, story.Player.chapterSelectController) = (story.Root, chapters.Controller);
         home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
         home.GalleryButton.With(new MemoryButton());
 
@@ -37,6 +39,7 @@ public static class GameScene
         yield return home.Root;
         yield return achievements.Root;
         yield return chapters.Root;
+        yield return story.Root;
         yield return gallery.Root;
 
         yield return Wallet.Counters();

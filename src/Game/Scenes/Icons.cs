@@ -16,6 +16,9 @@ public static class Icons
     public static readonly Icon Ticket = new("M3 6H21V10A2 2 0 0 0 21 14V18H3V14A2 2 0 0 0 3 10ZM15 8.5V9.5M15 11.5V12.5M15 14.5V15.5", Stroke: 1.6f);
     public static readonly Icon Picture = new("M3.5 4.5H20.5V19.5H3.5ZM3.5 17 9 11 13.5 16 16 13.5 20.5 18M16 8.4V8.6", Stroke: 1.6f);
     public static readonly Icon Star = new("M12 3 14.7 9 21 9.6 16.2 14 17.6 20.4 12 17.1 6.4 20.4 7.8 14 3 9.6 9.3 9Z", Stroke: 1.6f);
+    public static readonly Icon Rewind = new("M4 12A8.2 8.2 0 1 0 6.6 6L4 8.6M4 4V8.6H8.6M12.2 7.8V12.4L15.2 14.2", Stroke: 1.7f);
+    public static readonly Icon Bars = new("M5.5 20V12.5M12 20V4.5M18.5 20V9", Stroke: 2.4f);
+    public static readonly Icon Bookmark = new("M6 3.5H18V20.5L12 16 6 20.5Z", Stroke: 1.7f);
     public static readonly Icon Flame = new("M12 2C13 7 19 9.5 19 15A7 7 0 0 1 5 15C5 12.5 6.3 10.6 7.8 9.2 8.2 11 9 11.8 9.8 12 9.4 8 10 4.8 12 2Z", Stroke: 0);
 
     /// <summary>An old cash coin, round with a square hole.</summary>

@@ -17,6 +17,9 @@ public static class Styles
         { "dialog-button", (Button button) => button.Surface(Theme.Primary).Sized(240, Theme.ControlHeight).Find<Label>()?.Color = Theme.OnGold },
         { "cancel", (Button button) => button.Surface(Theme.Pill) },
 
+        { "option-caption", (Button caption) => caption.Sprite = null },
+        { "option-unavailable", (Button option) => option.Surface(Theme.GlassCard with { Fill = Theme.Night }).Find<Label>()?.Color = Theme.Mist },
+
         { "choice-description", Lettering(Theme.Body with { Outline = Theme.Outline }, Theme.Paper) },
         { "choice-button", (Button button) => button.Surface(Theme.Glass).Row(0, new Insets(Theme.Wide, Theme.Tight)) },
     };

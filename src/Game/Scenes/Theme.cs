@@ -24,6 +24,8 @@ public static class Theme
     public static readonly Font Body = new(30);
     public static readonly Font Strong = new(30, IsBold: true);
     public static readonly Font Small = new(24);
+    public static readonly Font Choice = new(34);
+    public static readonly Font Subtitle = new(42, Outline: 4);
     public const float Outline = 3;
 
     // Radii
@@ -58,6 +60,11 @@ public static class Theme
 
     /// <summary>For a passing message, which must be readable over anything.</summary>
     public static readonly Shape Bubble = new(Night, Shape.Round) { Border = Amber, BorderWidth = 2 };
+
+    /// <summary>What the story offers stands out from the other controls over the picture by its golden edge.</summary>
+    public static readonly Shape Option = new(Night.Faded(0.78f), Radius) { Border = Gold.Faded(0.55f), BorderWidth = 2 };
+
+    public static readonly Shape PlayingCard = new(Gold, Radius) { FillEnd = Amber, Shadow = Color.Black.Faded(0.6f), ShadowSize = 32 };
 
     private static Shape Bordered(Color fill, float radius) => new(fill, radius) { Border = Line, BorderWidth = 2 };
 }

@@ -11,6 +11,7 @@ public sealed class GameManagers : Service<GameManagers>
         AddIfMissing(new VariableManager());
         AddIfMissing(new CheckpointManager());
         AddIfMissing(new ChapterManager());
+        AddIfMissing(new BGMManager());
         Log.Info("所有管理器初始化完成");
     }
 

@@ -12,25 +12,11 @@ public sealed class DialogWindow : SceneObject
         Slot.currentDialog?.CleanupAndRemove();
         Slot.currentDialog = this;
         (this.onConfirm, this.onCancel) = (onConfirm, onCancel);
-        if (!Attempt(() => Build(title, message), "DialogWindow创建失败: "))
+        if (!Log.Attempt("DialogWindow创建失败: ", () => Build(title, message)))
             CleanupAndRemove();
     }
 
     private static OpenDialog Slot => World.Current.Shared<OpenDialog>();
-
-    private static bool Attempt(Action? step, string failure)
-    {
-        try
-        {
-            step?.Invoke();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"{failure}{exception.Message}\n{exception.StackTrace}");
-            return false;
-        }
-    }
 
     private void Build(string title, string message) => this.Fill().Holding(
         new Button().Styled("dialog-overlay").OnClick(Cancel),
@@ -51,13 +37,13 @@ public sealed class DialogWindow : SceneObject
             return;
 
         isProcessing = true;
-        Attempt(callback, failure);
+        Log.Attempt(failure, callback);
         CleanupAndRemove();
     }
 
     private void CleanupAndRemove()
     {
-        Attempt(Destroy, "对话框清理失败: ");
+        Log.Attempt("对话框清理失败: ", Destroy);
         if (Slot.currentDialog == this)
             Slot.currentDialog = null;
         onConfirm = onCancel = null;

@@ -1,0 +1,82 @@
+using VideoGameFramework.Controllers;
+using VideoGameFramework.UI;
+
+namespace VideoGameFramework.Scenes;
+
+/// <summary>The clip, with its subtitles and options over it, and a few quiet controls along the top.</summary>
+public sealed class StoryScreen
+{
+    /// <summary>Clear of the comment bar, and of the toasts above that.</summary>
+    private const float SubtitleBaseline = 196;
+
+    private const float OptionsBaseline = 290;
+    private const float OptionWidth = 640;
+    private const float ControlHeight = 56;
+    private const float CardFrame = 3;
+
+    public StoryScreen()
+    {
+        Root = new Canvas("story", Layer.Story).Inactive().Holding(
+            new Image(new Shape(Color.Black)).Fill().Solid().As(out var stage).Holding(new VideoImage().Fill().As(out var display)),
+            CommentLayer,
+            new SceneObject().Holding(Subtitle()).Fill().As(out var subtitles),
+            new SceneObject().Column(Theme.Tight + 4, align: Align.Stretch).At(Anchor.Bottom, y: OptionsBaseline).As(out var options),
+            new SceneObject().As(out var cards),
+            Kit.Header(Kit.BackButton("leave-button").As(out var leave), Kit.Row(Theme.Tight, CheckpointsButton, VariablesButton, ShopButton, SaveButton)),
+            ControlLayer);
+
+        Player = new StoryPlayer
+        {
+            videoPlayer = Root.AddComponent(VideoPlayer),
+            videoDisplay = display,
+            videoContainer = stage,
+            subtitleContainer = subtitles,
+            choicesContainer = options,
+            choiceButtonPrefab = Option,
+            cardContainer = cards,
+            cardOptionPrefab = Card,
+            commonDialogPrefab = Messages.Dialog,
+        };
+        Root.With(Player).With(new FadeIn()).With(new Hooks { Frame = () => CheckpointsButton.IsActive = SaveButton.IsActive = !Player.IsReplaying });
+        leave.Clicked += Player.Leave;
+        CheckpointsButton.Clicked += Player.ToggleCheckpointPanel;
+        SaveButton.Clicked += Player.SaveToSlot;
+    }
+
+    /// <summary>The story player's object. It starts switched off.</summary>
+    public Canvas Root { get; }
+
+    public StoryPlayer Player { get; }
+    public VideoPlayer VideoPlayer { get; } = new();
+
+    /// <summary>Over the picture and under everything that can be read or tapped.</summary>
+    public SceneObject CommentLayer { get; } = new SceneObject().Fill();
+
+    /// <summary>In front of all else. The bottom 96 units are free for the comment bar.</summary>
+    public SceneObject ControlLayer { get; } = new SceneObject().Fill();
+
+    private Button CheckpointsButton { get; } = Control("checkpoints-button", "回溯", Icons.Rewind);
+    public Button VariablesButton { get; } = Control("variables-button", "状态", Icons.Bars);
+    public Button ShopButton { get; } = Control("shop-button", "商店", Icons.Bag);
+    private Button SaveButton { get; } = Control("save-button", "存档", Icons.Bookmark);
+
+    private static Button Control(string name, string text, Icon icon) =>
+        new Button(Theme.Glass).Named(name).Tall(ControlHeight).Row(8, new Insets(20, 0, Theme.Gap, 0))
+            .Holding(Kit.Icon(icon, 28), Kit.Text(text, Theme.Small, Theme.Paper));
+
+    private static Label Subtitle() =>
+        Kit.Text("", Theme.Subtitle, Theme.Paper).Named("subtitle").Across(Anchor.Bottom, SubtitleBaseline, margin: 3 * Theme.Margin);
+
+    private static SceneObject Option() => new Button(Theme.Option) { DimsChildren = false, MinSize = new Vector2(OptionWidth, 0) }
+        .Row(0, new Insets(Theme.Margin, 16), justify: Align.Center)
+        .Holding(Kit.Text("", Theme.Choice, Theme.Paper).Outlined().Set(label => label.MaxWidth = 2 * OptionWidth))
+        .With(new FadeIn { holdsBackInput = true });
+
+    private static SceneObject Card() => new Button(Theme.PlayingCard)
+        .Holding(
+            new Image(Theme.Card) { CornerRadius = Theme.Radius - CardFrame }.Fill(CardFrame).As(out var face),
+            new Image(Theme.Pill with { Radius = Theme.SmallRadius }).Tinted(Theme.Paper)
+                .Across(Anchor.Center, margin: Theme.Tight).Column(0, Theme.Tight, Align.Stretch).As(out var hint)
+                .Holding(Kit.Text("", Theme.Small with { IsBold = true }, Theme.Ember).As(out var hintText)))
+        .With(new CardOption { cardImage = face, hintContainer = hint, hintText = hintText });
+}

@@ -1,0 +1,19 @@
+namespace VideoGameFramework.UI;
+
+/// <summary>Fades its object in whenever that is switched on.</summary>
+public sealed class FadeIn : Component
+{
+    public float seconds = 0.3f;
+
+    /// <summary>Lets taps pass until the fade is over, so that the second half of a double tap cannot take what the first brought up.</summary>
+    public bool holdsBackInput;
+
+    protected override void OnEnabled() => StartRoutine(Appear());
+
+    private IEnumerable<Wait> Appear()
+    {
+        (Owner.Alpha, Owner.TakesInput) = (0, !holdsBackInput);
+        yield return Owner.FadeTo(1, seconds);
+        Owner.TakesInput = true;
+    }
+}
