@@ -29,6 +29,7 @@ public sealed partial class TestGame : IDisposable
     public PlayDriver Driver { get; private set; } = null!;
     public FakeVideo Video { get; private set; } = null!;
     public FakeAudio Audio { get; private set; } = null!;
+    public TestNetwork Network { get; private set; } = null!;
     public FakeDesktop Desktop { get; } = new();
     public ManualClock Clock { get; } = new();
     public MemoryLog Log { get; } = new();
@@ -105,7 +106,7 @@ public sealed partial class TestGame : IDisposable
 
     private void Boot()
     {
-        (Video, Audio) = (new FakeVideo(), new FakeAudio());
+        (Video, Audio, Network) = (new FakeVideo(), new FakeAudio(), new TestNetwork());
         var devices = new Devices
         {
             Display = Desktop,
@@ -117,7 +118,8 @@ public sealed partial class TestGame : IDisposable
             Log = Log,
             WallClock = Clock,
             Random = Random,
-            Network = new TestNetwork(),
+            Network = Network,
+            LookUpHost = Network.LookUp,
         };
         World = new World(new WorldOptions(content?.Folder.Path ?? Repository.SampleContent, Data.Path, isDevelopment), devices);
         World.CallbackFailed += exception => escaped ??= FailsOnException ? exception : null;

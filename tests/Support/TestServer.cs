@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace VideoGameFramework.Tests.Support;
@@ -11,9 +13,12 @@ public sealed class TestServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Request> requests = new();
     private readonly ConcurrentBag<TcpClient> clients = [];
+    private readonly X509Certificate2? certificate;
 
-    public TestServer(Func<Request, Reply?>? answer = null)
+    /// <param name="certificate">With one, it speaks HTTPS.</param>
+    public TestServer(Func<Request, Reply?>? answer = null, X509Certificate2? certificate = null)
     {
+        this.certificate = certificate;
         Answer = answer ?? (_ => new Reply("{}"));
         listener.Start();
         Task.Run(Accept);
@@ -57,13 +62,17 @@ public sealed class TestServer : IDisposable
     private async Task Serve(TcpClient client)
     {
         clients.Add(client);
-        var request = await Read(client.GetStream());
+        Stream stream = certificate is null ? client.GetStream() : new SslStream(client.GetStream());
+        if (stream is SslStream secure)
+            await secure.AuthenticateAsServerAsync(certificate!);
+
+        var request = await Read(stream);
         requests.Enqueue(request);
         if (Answer(request) is not { } reply)
             return;
 
         var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
-        await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+        await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
         client.Dispose();
     }
 

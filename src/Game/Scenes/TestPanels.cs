@@ -5,13 +5,13 @@ using VideoGameFramework.Utility;
 namespace VideoGameFramework.Scenes;
 
 /// <summary>The development build's drawer of test panels.</summary>
-public static class TestPanels
+public static partial class TestPanels
 {
     public static SceneObject Build()
     {
         var drawer = new Image(Theme.Panel).Named("test-panels").Column(Theme.Gap, Theme.Wide, Align.Start).Solid()
             .At(Anchor.Top, y: -Theme.HeaderHeight).Inactive();
-        drawer.Holding(Currency(), Toasts());
+        drawer.Holding(Currency(), Toasts(), AdService(), AdComponents());
 
         var handle = Kit.GlassButton("test-panels-button", "测试").At(Anchor.Top, 300, -36).OnClick(() => drawer.IsActive = !drawer.IsActive);
         return new Canvas("development", Layer.TestPanels).Holding(handle, drawer).With(new JsonTest());
