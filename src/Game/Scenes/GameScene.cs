@@ -21,6 +21,8 @@ public static class GameScene
         var gallery = new GalleryScreen();
         var story = new StoryScreen();
         (chapters.Controller.storyPlayer, story.Player.chapterSelectController) = (story.Root, chapters.Controller);
+        var memories = new MemoryManager { memoryUIController = gallery.Controller, storyPlayerInstance = story.Player };
+        story.Player.memoryManager = memories;
         home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
         home.GalleryButton.With(new MemoryButton());
 
@@ -34,7 +36,7 @@ public static class GameScene
         yield return Service(new AdManager());
         yield return Service(new AdRewardManager());
         yield return Service(new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") });
-        yield return Service(new MemoryManager { memoryUIController = gallery.Controller });
+        yield return Service(memories);
 
         yield return home.Root;
         yield return achievements.Root;

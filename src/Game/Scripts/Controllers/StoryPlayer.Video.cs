@@ -87,7 +87,7 @@ public sealed partial class StoryPlayer
         currentVideoTexture = texture;
     }
 
-    private void ShowVideo(bool isShown)
+    internal void ShowVideo(bool isShown)
     {
         videoContainer?.Alpha = isShown ? 1 : 0;
         videoContainer?.TakesInput = isShown;

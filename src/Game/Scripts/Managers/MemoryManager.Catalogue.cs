@@ -58,7 +58,7 @@ public sealed partial class MemoryManager
 
         LoadUnlockedMemories();
         foreach (var chapter in chapters)
-            CatalogueChapter(chapter);
+            Log.Attempt($"【记忆系统】处理章节时出错: {chapter.chapterId}, 错误: ", () => CatalogueChapter(chapter));
         UpdateMemoriesUnlockedStatus();
         IsInitialized = true;
         Log.Info("【记忆系统】记忆系统初始化完成");

@@ -64,6 +64,7 @@ public sealed partial class MemoryManager : Service<MemoryManager>
     protected override void OnCreated()
     {
         memoryUIController?.Owner.IsActive = false;
+        FindStoryPlayer();
         LoadUnlockedMemories();
     }
 
@@ -85,11 +86,11 @@ public sealed partial class MemoryManager : Service<MemoryManager>
         Log.Info($"【记忆系统】已加载解锁状态, 共{unlockedMemories.Count}个已解锁回忆");
     }
 
-    private void SaveUnlockedMemories()
+    private void SaveUnlockedMemories() => Log.Attempt("【记忆系统】保存解锁状态时出错: ", () =>
     {
         Store.SetString(UnlockedKey, Json.Write(new UnlockedMemoriesData { memoryIds = unlockedMemories }));
         Store.Flush();
-    }
+    });
 
     private sealed class UnlockedMemoriesData
     {

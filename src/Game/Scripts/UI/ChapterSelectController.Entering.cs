@@ -81,5 +81,6 @@ public sealed partial class ChapterSelectController
 
         Log.Info($"【排查二次播放】准备加载章节：{chapterId}");
         storyPlayer.IsActive = true;
+        ChapterManager.Instance.LoadChapter(chapterId);
     }
 }
