@@ -47,8 +47,8 @@ public sealed class WindowGame(TestContent? content = null) : IDisposable
     /// <summary>Moves the real mouse to a point in screen units, and clicks.</summary>
     public void Click(Vector2 point)
     {
-        var (x, y) = ((int)(point.X * 2 / 3), (int)((Screen.Height - point.Y) * 2 / 3));
-        SendInput("mousemove", "--window", WindowId, $"{x}", $"{y}", "click", "1");
+        var pixel = new Vector2(point.X, Screen.Height - point.Y) * VirtualDisplay.Width / Screen.Width;
+        SendInput("mousemove", "--window", WindowId, $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
     }
 
     /// <summary>Types on the real keyboard.</summary>

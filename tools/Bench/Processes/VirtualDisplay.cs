@@ -3,10 +3,18 @@ namespace VideoGameFramework.Bench.Processes;
 /// <summary>An X server of one's own, which needs no monitor.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly ChildProcess server = new(["Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]);
+    public const int Width = 1280;
+    public const int Height = 720;
 
-    public VirtualDisplay()
+    private readonly ChildProcess server;
+
+    /// <param name="folder">Where to keep its pixels as a file, for whoever wants to watch them.</param>
+    public VirtualDisplay(string? folder = null)
     {
+        string[] inFile = folder is null ? [] : ["-fbdir", folder];
+        server = new(["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-nocursor", .. inFile]);
+        FrameBufferFile = folder is null ? null : Path.Combine(folder, "Xvfb_screen0");
+
         // It picks a free number, and prints that when it is ready.
         string? number = null;
         server.WaitUntil(() => (number = server.Lines.FirstOrDefault(line => int.TryParse(line, out _))) is not null);
@@ -14,6 +22,7 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+    public string? FrameBufferFile { get; }
 
     /// <summary>Has a program open its window here, and play no sound.</summary>
     public (string Name, string? Value)[] Environment =>
