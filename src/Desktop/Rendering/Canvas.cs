@@ -14,7 +14,9 @@ internal sealed unsafe class Canvas : IDisposable
         if (renderer is null)
             throw new StartupException($"The window cannot be drawn in ({SDL_GetError()}). Check the graphics driver.");
 
-        SDL_SetRenderVSync(renderer, 1);
+        // On a display that has no refresh to wait for, SDL would make one up and hold every frame back.
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
+        SDL_SetRenderVSync(renderer, mode is not null && mode->refresh_rate > 0 ? 1 : 0);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }

@@ -11,8 +11,8 @@ internal sealed unsafe class Mpv : IDisposable
         ("config", "no"), ("load-scripts", "no"), ("ytdl", "no"), ("access-references", "no"), ("autoload-files", "no"),
         ("load-stats-overlay", "no"), ("load-osd-console", "no"), ("load-auto-profiles", "no"), ("osd-level", "0"), ("sid", "no"),
 
-        // A picture is handed over when it is due, and fills the size that we ask for.
-        ("vo", "libmpv"), ("video-timing-offset", "0"), ("keepaspect", "no"), ("profile", "sw-fast"),
+        // A picture fills the size that we ask for. It is handed over early by the time it takes to reach the screen.
+        ("vo", "libmpv"), ("video-timing-offset", "0.02"), ("keepaspect", "no"), ("profile", "sw-fast"),
 
         // Each further decoding thread holds pictures of its own and delays the first one.
         ("vd-lavc-threads", "3"),

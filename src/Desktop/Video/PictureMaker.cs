@@ -45,6 +45,16 @@ internal sealed class PictureMaker : IDisposable
         }
     }
 
+    /// <summary>Makes the picture that the player has handed over, if there is one.</summary>
+    public void CatchUp()
+    {
+        lock (gate)
+        {
+            if (renderer.HasNewPicture())
+                Make(wanted);
+        }
+    }
+
     public void Stop()
     {
         lock (gate)
@@ -66,13 +76,7 @@ internal sealed class PictureMaker : IDisposable
     private void Run()
     {
         while (updated.WaitOne() && !isDisposed)
-        {
-            lock (gate)
-            {
-                if (renderer.HasNewPicture())
-                    Make(wanted);
-            }
-        }
+            CatchUp();
     }
 
     private void Make(PixelSize size)

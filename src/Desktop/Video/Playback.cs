@@ -5,6 +5,9 @@ namespace VideoGameFramework.Desktop.Video;
 /// <summary>Turns orders into libmpv's commands, and its events into news of the clip. Lives on the player's thread.</summary>
 internal sealed class Playback
 {
+    /// <summary>libmpv reports the end as it sends the last picture on its way.</summary>
+    private static readonly TimeSpan LastPictureLag = TimeSpan.FromMilliseconds(15);
+
     private readonly Mpv mpv;
     private readonly PictureMaker pictures;
     private PlaybackPhase phase;
@@ -122,6 +125,8 @@ internal sealed class Playback
             return;
 
         phase = PlaybackPhase.Ended;
+        Thread.Sleep(LastPictureLag);
+        pictures.CatchUp();
         clip!.Time = Math.Max(clip.Time, clip.Facts.Length);
         clip.News.Enqueue(new ClipNews(VideoEvent.Ended));
         if (controls.Loop)

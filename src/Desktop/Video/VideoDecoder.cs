@@ -32,10 +32,14 @@ internal sealed class VideoDecoder(PlayerThread player) : IVideoDecoder
         if (orders.Clip is not { } clip)
             return VideoEvent.None;
 
-        while (clip.News.TryDequeue(out var news))
+        while (clip.News.TryPeek(out var news))
         {
+            // The last picture gets a frame to be seen in before the end is told.
+            if (Show(clip.Pictures.TakeNewest()) && news.Event == VideoEvent.Ended)
+                return VideoEvent.None;
+
+            clip.News.TryDequeue(out _);
             Facts = clip.Facts;
-            Show(clip.Pictures.TakeNewest());
             if (IsSeeking && (news.Seek == orders.Seek || news.Event == VideoEvent.Failed))
                 Give(orders with { Seek = null });
 
@@ -69,14 +73,15 @@ internal sealed class VideoDecoder(PlayerThread player) : IVideoDecoder
         Give(orders with { Clip = clip, Seek = null });
     }
 
-    private void Show(VideoFrame? next)
+    private bool Show(VideoFrame? next)
     {
         if (next is null)
-            return;
+            return false;
 
         picture?.Release();
         picture = next;
         PictureVersion++;
+        return true;
     }
 
     private void Give(PlayerOrders next)
