@@ -19,4 +19,7 @@ public sealed record Devices
     public HttpMessageHandler? Network { get; init; }
 
     public Func<string, Task<IPAddress[]>> LookUpHost { get; init; } = Dns.GetHostAddressesAsync;
+
+    /// <inheritdoc cref="Icmp.Echo"/>
+    public Func<string, TimeSpan, Task<long?>> Ping { get; init; } = Icmp.Echo;
 }

@@ -20,10 +20,13 @@ public static class Log
         }
         catch (Exception exception)
         {
-            Error($"{failure}{exception.Message}\n{exception.StackTrace}");
+            Error(failure + exception.WithTrace());
             return false;
         }
     }
+
+    /// <summary>The message, and on the next line the trace.</summary>
+    public static string WithTrace(this Exception exception) => $"{exception.Message}\n{exception.StackTrace}";
 
     private static void Write(LogLevel level, string message) => World.Current.Devices.Log.Write(level, message);
 }

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Text;
+using System.Net.Http.Headers;
 
 namespace VideoGameFramework.Engine.Net;
 
@@ -18,13 +18,10 @@ public sealed class Http : IDisposable
         MaxResponseContentBufferSize = LargestAnswer,
     });
 
-    public Task<HttpAnswer> Send(HttpCall call)
-    {
-        var request = Task.Run(() => Exchange(call));
-        inFlight[request] = true;
-        request.ContinueWith(done => inFlight.TryRemove(done, out _), TaskContinuationOptions.ExecuteSynchronously);
-        return request;
-    }
+    public Task<HttpAnswer> Send(HttpCall call) => Start(() => Exchange(call));
+
+    /// <summary>Also parses the text of a successful answer off the frame, since it may be long.</summary>
+    public Task<ParsedAnswer<T>> Fetch<T>(HttpCall call, Func<string, T> parse) => Start(async () => Parse(await Exchange(call), parse));
 
     /// <summary>Blocks until the requests now under way are answered, or the time is up. For the last words before quitting.</summary>
     public void WaitForAnswers(TimeSpan limit) => Task.WaitAll([.. inFlight.Keys], limit);
@@ -40,11 +37,31 @@ public sealed class Http : IDisposable
     {
         var request = new HttpRequestMessage(call.JsonBody is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (call.JsonBody is not null)
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.JsonBody)) { Headers = { ContentType = new("application/json") } };
+            request.Content = new StringContent(call.JsonBody, MediaTypeHeaderValue.Parse(call.ContentType));
         if (call.HostName is not null)
             request.Headers.Host = address.IsDefaultPort ? call.HostName : $"{call.HostName}:{address.Port}";
         foreach (var (name, value) in call.Headers)
             request.Headers.TryAddWithoutValidation(name, value);
+        return request;
+    }
+
+    private static ParsedAnswer<T> Parse<T>(HttpAnswer answer, Func<string, T> parse)
+    {
+        try
+        {
+            return new ParsedAnswer<T>(answer, answer.IsSuccess ? parse(answer.Text) : default);
+        }
+        catch (Exception exception)
+        {
+            return new ParsedAnswer<T>(answer, default, exception.Message);
+        }
+    }
+
+    private Task<T> Start<T>(Func<Task<T>> work)
+    {
+        var request = Task.Run(work);
+        inFlight[request] = true;
+        request.ContinueWith(done => inFlight.TryRemove(done, out _), TaskContinuationOptions.ExecuteSynchronously);
         return request;
     }
 
@@ -61,7 +78,8 @@ public sealed class Http : IDisposable
             using var response = await client.Value.SendAsync(request, timeout.Token);
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? "" : $"HTTP {status} {response.ReasonPhrase}";
-            return new HttpAnswer(status, await response.Content.ReadAsByteArrayAsync(timeout.Token), error);
+            var body = await response.Content.ReadAsByteArrayAsync(timeout.Token);
+            return new HttpAnswer(status, body, error) { ReasonPhrase = response.ReasonPhrase ?? "" };
         }
         catch (OperationCanceledException)
         {

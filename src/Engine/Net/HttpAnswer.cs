@@ -6,6 +6,7 @@ namespace VideoGameFramework.Engine.Net;
 /// <param name="Error">Empty for a status of 200 to 299; otherwise what went wrong.</param>
 public sealed record HttpAnswer(int Status, byte[] Bytes, string Error, bool IsTimeout = false)
 {
+    public string ReasonPhrase { get; init; } = "";
     public bool IsSuccess => Error.Length == 0;
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 }

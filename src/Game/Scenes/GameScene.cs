@@ -1,5 +1,6 @@
 using VideoGameFramework.Ads;
 using VideoGameFramework.Managers;
+using VideoGameFramework.Models;
 using VideoGameFramework.Shop;
 using VideoGameFramework.UI;
 
@@ -25,6 +26,7 @@ public static class GameScene
         story.Player.memoryManager = memories;
         home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
         home.GalleryButton.With(new MemoryButton());
+        ServerNotice.AddTo(home);
 
         // First, since the other services and the screens ask it for chapters and variables as they come to life.
         yield return Service(new GameManagers());
@@ -37,6 +39,11 @@ public static class GameScene
         yield return Service(new AdRewardManager());
         yield return Service(new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") });
         yield return Service(memories);
+        yield return Service(new MemoryManager { memoryUIController = gallery.Controller });
+        yield return Service(new ConfigManager { serverUrl = GameSettings.Current.configUrl });
+        yield return Service(new DanmakuFilterManager());
+        yield return Service(new DanmakuNetworkManager { serverUrl = GameSettings.Current.commentsUrl });
+        yield return Service(Comments.AddTo(story));
 
         yield return home.Root;
         yield return achievements.Root;

@@ -19,6 +19,9 @@ public static class Icons
     public static readonly Icon Rewind = new("M4 12A8.2 8.2 0 1 0 6.6 6L4 8.6M4 4V8.6H8.6M12.2 7.8V12.4L15.2 14.2", Stroke: 1.7f);
     public static readonly Icon Bars = new("M5.5 20V12.5M12 20V4.5M18.5 20V9", Stroke: 2.4f);
     public static readonly Icon Bookmark = new("M6 3.5H18V20.5L12 16 6 20.5Z", Stroke: 1.7f);
+    public static readonly Icon Bell = new("M4.5 17.5Q6.5 15.5 6.5 10A5.5 5.5 0 0 1 17.5 10Q17.5 15.5 19.5 17.5ZM10.5 20.5H13.5", Stroke: 1.7f);
+    public static readonly Icon Speech = new("M3.5 4.5H20.5V16.5H11L7 20V16.5H3.5ZM7.5 8.5H16.5M7.5 12.5H13", Stroke: 1.7f);
+    public static readonly Icon NoSpeech = new("M3.5 4.5H20.5V16.5H11L7 20V16.5H3.5ZM9.5 8 14.5 13M14.5 8 9.5 13", Stroke: 1.7f);
     public static readonly Icon Flame = new("M12 2C13 7 19 9.5 19 15A7 7 0 0 1 5 15C5 12.5 6.3 10.6 7.8 9.2 8.2 11 9 11.8 9.8 12 9.4 8 10 4.8 12 2Z", Stroke: 0);
 
     /// <summary>An old cash coin, round with a square hole.</summary>

@@ -24,6 +24,7 @@ public static class Theme
     public static readonly Font Body = new(30);
     public static readonly Font Strong = new(30, IsBold: true);
     public static readonly Font Small = new(24);
+    public static readonly Font Comment = new(34, IsBold: true, Outline: Outline);
     public static readonly Font Choice = new(34);
     public static readonly Font Subtitle = new(42, Outline: 4);
     public const float Outline = 3;

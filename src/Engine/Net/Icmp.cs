@@ -1,0 +1,20 @@
+using System.Net.NetworkInformation;
+
+namespace VideoGameFramework.Engine.Net;
+
+internal static class Icmp
+{
+    /// <summary>Pings a host off the frame, and gives the milliseconds it took; null without a reply, or where the system allows no ping.</summary>
+    public static Task<long?> Echo(string host, TimeSpan limit) => Task.Run(async () =>
+    {
+        try
+        {
+            using var ping = new Ping();
+            return await ping.SendPingAsync(host, limit) is { Status: IPStatus.Success } reply ? reply.RoundtripTime : (long?)null;
+        }
+        catch (Exception exception) when (exception is PingException or PlatformNotSupportedException)
+        {
+            return null;
+        }
+    });
+}

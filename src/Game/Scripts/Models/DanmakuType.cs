@@ -1,0 +1,10 @@
+namespace VideoGameFramework.Models;
+
+public enum DanmakuType
+{
+    Scroll,
+    Top,
+    Bottom,
+    Reverse,
+    Special,
+}
