@@ -118,13 +118,9 @@ public sealed partial class TestGame : IDisposable
             Log = Log,
             WallClock = Clock,
             Random = Random,
-<<<<<<< HEAD
             Network = Network,
             LookUpHost = Network.LookUp,
-=======
-            Network = new TestNetwork(),
             Ping = static (_, _) => Task.FromResult<long?>(null),
->>>>>>> ac2b80b (Add the remote configuration, the home notice, and bullet comments with their filter and input bar)
         };
         World = new World(new WorldOptions(content?.Folder.Path ?? Repository.SampleContent, Data.Path, isDevelopment), devices);
         World.CallbackFailed += exception => escaped ??= FailsOnException ? exception : null;

@@ -39,7 +39,6 @@ public static class GameScene
         yield return Service(new AdRewardManager());
         yield return Service(new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") });
         yield return Service(memories);
-        yield return Service(new MemoryManager { memoryUIController = gallery.Controller });
         yield return Service(new ConfigManager { serverUrl = GameSettings.Current.configUrl });
         yield return Service(new DanmakuFilterManager());
         yield return Service(new DanmakuNetworkManager { serverUrl = GameSettings.Current.commentsUrl });
