@@ -127,7 +127,7 @@ internal sealed class Playback
         phase = PlaybackPhase.Ended;
         Thread.Sleep(LastPictureLag);
         pictures.CatchUp();
-        clip!.Time = Math.Max(clip.Time, clip.Facts.Length);
+        clip!.Time = clip.Facts.Length > 0 ? clip.Facts.Length : clip.Time;
         clip.News.Enqueue(new ClipNews(VideoEvent.Ended));
         if (controls.Loop)
             SeekTo(0);
@@ -144,7 +144,7 @@ internal sealed class Playback
         if (next.Speed != last.Speed)
             mpv.Set("speed"u8, Math.Clamp(next.Speed, 0.01, 100));
         if (next.PictureSize != last.PictureSize && HasPicture)
-            pictures.Resize(next.PictureSize, isStill: isPaused || phase == PlaybackPhase.Ended);
+            pictures.Resize(next.PictureSize, isStill: !next.IsPlaying || phase == PlaybackPhase.Ended);
         if (next.IsPlaying && !last.IsPlaying)
             CheckForEnd();
     }

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace VideoGameFramework.Tests.Desktop;
+
+public class WindowTests
+{
+    [Fact]
+    public void The_picture_moves_and_a_real_click_arrives()
+    {
+        using var game = new WindowGame();
+        var start = game.Start("""
+            tap agree-button
+            gone agree-button
+            wait 3
+            shot before.png
+            wait 2
+            shot after.png
+            see volume-slider
+            """);
+
+        start.WaitUntil(() => File.Exists(game.Shots["after.png"]));
+        game.Click(CenterOf("settings-button"));
+        game.Finish(start);
+
+        using var before = SKBitmap.Decode(game.Shots["before.png"]);
+        using var after = SKBitmap.Decode(game.Shots["after.png"]);
+        Assert.True(before.Pixels.Zip(after.Pixels).Count(pair => pair.First != pair.Second) > before.Pixels.Length / 20);
+    }
+
+    private static Vector2 CenterOf(string name)
+    {
+        using var menu = TestGame.AtMenu();
+        return menu.World.Root.Descendants().First(widget => widget.Name == name).ScreenBounds.Center;
+    }
+}
