@@ -24,12 +24,18 @@ public static class GameScene
         (chapters.Controller.storyPlayer, story.Player.chapterSelectController) = (story.Root, chapters.Controller);
         var memories = new MemoryManager { memoryUIController = gallery.Controller, storyPlayerInstance = story.Player };
         story.Player.memoryManager = memories;
+        var checkpoints = new CheckpointScreen(story.Player);
+        story.Player.checkpointView = checkpoints.Root;
+        var variables = new VariablesScreen(story.Player);
+        story.Player.variablesView = variables.Root;
+        story.VariablesButton.Clicked += variables.View.Show;
+        story.ControlLayer.Add(StoryNotices.VariableWidget());
         home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
         home.GalleryButton.With(new MemoryButton());
         ServerNotice.AddTo(home);
 
         // First, since the other services and the screens ask it for chapters and variables as they come to life.
-        yield return Service(new GameManagers());
+        yield return Service(new GameManagers { storyPlayer = story.Player });
         yield return new SceneObject("Listener").With(new AudioListener());
         yield return Service(new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip });
         yield return Service(new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast });
@@ -48,10 +54,14 @@ public static class GameScene
         yield return achievements.Root;
         yield return chapters.Root;
         yield return story.Root;
+        yield return checkpoints.Root;
+        yield return variables.Root;
         yield return gallery.Root;
 
         yield return Wallet.Counters();
         yield return Wallet.CoinPopup();
+        yield return StoryNotices.CheckpointToast();
+        yield return StoryNotices.ChangeToasts();
         yield return dialogs;
         yield return notices;
 

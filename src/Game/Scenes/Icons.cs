@@ -4,6 +4,7 @@ public static class Icons
 {
     public static readonly Icon Back = new("M15 4.5 7.5 12 15 19.5");
     public static readonly Icon Forward = new("M9 4.5 16.5 12 9 19.5");
+    public static readonly Icon Up = new("M6 14.5 12 8.5 18 14.5");
     public static readonly Icon Down = new("M6 9.5 12 15.5 18 9.5");
     public static readonly Icon Close = new("M5.5 5.5 18.5 18.5M18.5 5.5 5.5 18.5");
     public static readonly Icon Check = new("M4.5 12.5 9.5 17.5 19.5 6.5", Stroke: 2.4f);

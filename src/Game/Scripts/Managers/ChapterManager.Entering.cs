@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using VideoGameFramework.Analytics;
+using VideoGameFramework.Controllers;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -28,10 +29,11 @@ public sealed partial class ChapterManager
         currentChapterId = chapterId;
         UpdateChapterProgress(chapterId);
         RecordEntry(chapterId);
-        if (ReadPlayableStory(chapter.jsonFilePath) is not { } storyText)
+        if (ReadPlayableStory(chapter.jsonFilePath) is not { } storyText || FindStoryPlayer() is not { } player)
             return;
 
         var resumes = !string.IsNullOrEmpty(CheckpointManager.Instance.GetCurrentNodeId(chapterId));
+        player.LoadStoryData(storyText, dontAutoPlay: resumes);
         if (resumes)
             pendingRestore = StartRoutine(DelayLoadCheckpoint(chapterId, RestoreDelay));
         OnChapterLoaded?.Invoke(chapter);
@@ -64,7 +66,18 @@ public sealed partial class ChapterManager
         yield return Wait.Seconds(delay);
         if (CheckpointManager.Instance.GetCurrentNodeId(chapterId) is not { Length: > 0 } nodeId)
             Log.Info($"【章节管理器】章节 {chapterId} 没有检查点记录，将从头开始播放");
+        else if (World.Root.Find<StoryPlayer>() is null)
+            Log.Error("【章节管理器】场景中没有找到StoryPlayer实例");
         else
             CheckpointManager.Instance.LoadCheckpoint(nodeId);
+    }
+
+    private StoryPlayer? FindStoryPlayer()
+    {
+        if (storyPlayer is null)
+            LogRefusal("StoryPlayer引用为空，尝试重新获取");
+        if ((storyPlayer ??= World.Root.Find<StoryPlayer>()) is null)
+            LogRefusal("无法找到StoryPlayer组件");
+        return storyPlayer;
     }
 }

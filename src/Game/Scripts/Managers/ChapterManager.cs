@@ -1,3 +1,4 @@
+using VideoGameFramework.Controllers;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -5,6 +6,8 @@ namespace VideoGameFramework.Managers;
 /// <summary>The chapters in their order: which are unlocked, how far each is played, and which is current.</summary>
 public sealed partial class ChapterManager : Service<ChapterManager>
 {
+    public StoryPlayer? storyPlayer;
+
     private string currentChapterId = "";
     private ChapterList? chapterList;
 

@@ -28,9 +28,9 @@ public sealed partial class CheckpointManager
     public bool LoadCheckpoint(string nodeId)
     {
         Log.Info($"【检查点】开始加载检查点: {nodeId}");
-        if (string.IsNullOrEmpty(nodeId))
+        if (storyPlayer is null || string.IsNullOrEmpty(nodeId))
         {
-            Log.Error("【检查点】节点ID为空");
+            Log.Error(storyPlayer is null ? "【检查点】storyPlayer为空，无法加载检查点" : "【检查点】节点ID为空");
             return false;
         }
 
@@ -41,6 +41,7 @@ public sealed partial class CheckpointManager
         SetCurrentNodeId(chapterId, nodeId);
         Log.Info($"【检查点】跳转到节点: {nodeId}");
         loadedNodeId = nodeId;
+        storyPlayer.JumpToNode(nodeId, applyEffects: true, isReset: true);
         SaveGameState();
         OnCheckpointLoaded?.Invoke(nodeId);
         return true;
@@ -79,6 +80,8 @@ public sealed partial class CheckpointManager
             Log.Info($"【检查点】恢复变量 {owner}.{name} = {VariableValue.ToText(value)}");
         }
 
+        // The accumulative entries are only a record. Set over the last load's, they would be announced as changes that never happened.
+        Variables.ClearChapterVariables(VariableKey.Accumulative);
         foreach (var (owner, entries) in groups)
             Variables.SetChapterVariables(owner, entries);
     }

@@ -1,3 +1,4 @@
+using VideoGameFramework.Controllers;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -5,6 +6,8 @@ namespace VideoGameFramework.Managers;
 /// <summary>For each chapter: the node it resumes at, the nodes visited, and the variables as they were at each checkpoint.</summary>
 public sealed partial class CheckpointManager : Service<CheckpointManager>
 {
+    public StoryPlayer? storyPlayer;
+
     private readonly Dictionary<string, string> currentNodeIds = [];
     private readonly Dictionary<string, Dictionary<string, CheckpointData>> checkpoints = [];
     private readonly Dictionary<string, HashSet<string>> visitedNodes = [];
@@ -81,6 +84,12 @@ public sealed partial class CheckpointManager : Service<CheckpointManager>
     {
         checkpoints.GetValueOrDefault(chapterId)?.Clear();
         SaveGameState();
+    }
+
+    protected override void OnCreated()
+    {
+        if ((storyPlayer ??= World.Root.Find<StoryPlayer>()) is null)
+            Log.Warning("【检查点系统】无法找到StoryPlayer实例，部分功能可能无法正常工作");
     }
 
     protected override void OnDuplicate() =>

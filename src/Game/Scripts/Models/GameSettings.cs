@@ -21,6 +21,11 @@ public sealed class GameSettings
     public string rewardAdId = "";
     public string fullScreenAdId = "";
 
+    /// <summary>The story variable that stays in view while a chapter plays, if any, and the text around its "{value}".</summary>
+    public string shownVariable = "";
+
+    public string shownVariableFormat = "{value}";
+
     public static GameSettings Current => World.Current.Shared(Load);
 
     private static GameSettings Load()

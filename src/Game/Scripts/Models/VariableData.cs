@@ -5,7 +5,7 @@ namespace VideoGameFramework.Models;
 /// <summary>The declaration of a story variable. Of several with one name, the first holds.</summary>
 public sealed class VariableData
 {
-    private const float DefaultMaxValue = 1_000_000;
+    private const float DEFAULT_MAX_VALUE = 1_000_000;
 
     public string name = "";
     public string displayName = "";
@@ -25,12 +25,13 @@ public sealed class VariableData
     public bool IsAccumulative => persistenceType == VariablePersistenceType.Accumulative;
     public bool IsNumber => type is VariableType.Integer or VariableType.Float;
 
+    /// <summary>The upper end of the progress display. The value itself may pass it.</summary>
+    public float Limit => VariableValue.ToNumber(maxValue) is > 0 and var declared ? declared : DEFAULT_MAX_VALUE;
+
     public string GetDisplayName() => displayName.Length > 0 ? displayName : name;
 
-    /// <summary>The current value as a share of <see cref="maxValue"/>.</summary>
-    public float GetProgressValue()
-    {
-        var limit = VariableValue.ToNumber(maxValue) is > 0 and var declared ? declared : DefaultMaxValue;
-        return (VariableValue.ToNumber(VariableManager.Instance.GetVariable(name)) ?? 0) / limit;
-    }
+    /// <summary>The current value as a share of the <see cref="Limit"/>.</summary>
+    public float GetProgressValue() => ProgressAt(VariableManager.Instance.GetVariable(name));
+
+    public float ProgressAt(object? value) => (VariableValue.ToNumber(value) ?? 0) / Limit;
 }

@@ -1,3 +1,4 @@
+using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.UI;
@@ -16,7 +17,7 @@ public sealed class MainMenuController : Component
     protected override void OnCreated()
     {
         Element<Button>("new-game-button").Clicked += () => StartRoutine(EnterGame());
-        Element<Button>("continue-button").Clicked += () => LoadPanel.IsActive = true;
+        Element<Button>("continue-button").Clicked += ShowLoadPanel;
         Element<Button>("load-back-button").Clicked += () => LoadPanel.IsActive = false;
         Element<Button>("settings-button").Clicked += () => SettingsPanel.IsActive = true;
         Element<Button>("settings-back-button").Clicked += () => SettingsPanel.IsActive = false;
@@ -34,8 +35,21 @@ public sealed class MainMenuController : Component
     private T Element<T>(string name) where T : SceneObject =>
         menuDocument.Find<T>(name) ?? throw new InvalidOperationException($"The menu has no {typeof(T).Name} named \"{name}\".");
 
+    private void ShowLoadPanel()
+    {
+        LoadPanel.IsActive = true;
+        var list = Element<ScrollView>("save-slots-container").Content;
+        list.DestroyChildren();
+        foreach (var slot in DataManager.Instance.GetAllSaveSlots())
+            list.Add(SlotButton(slot));
+    }
+
+    private Button SlotButton(SaveSlotInfo slot) => new Button().Named(slot.slotName).Styled("save-slot")
+        .Holding(new Label(slot.GetDisplayName()).Styled("save-slot-name"), new Label(slot.description).Styled("save-slot-description"))
+        .OnClick(() => StartRoutine(EnterGame(slot)));
+
     /// <summary>The overlay takes all input from its first moment, so the game is entered once.</summary>
-    private IEnumerable<Wait> EnterGame()
+    private IEnumerable<Wait> EnterGame(SaveSlotInfo? slot = null)
     {
         var overlay = Element<SceneObject>("transition-overlay");
         overlay.IsActive = true;
@@ -43,6 +57,8 @@ public sealed class MainMenuController : Component
         yield return Wait.NextFrame;
         overlay.Alpha = 1;
         yield return Wait.UnscaledSeconds(TransitionSeconds);
+        if (slot is not null)
+            DataManager.Instance.LoadGame(slot.slotName);
         World.LoadScene(gameSceneName);
     }
 }
