@@ -33,6 +33,11 @@ public static class GameScene
         home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
         home.GalleryButton.With(new MemoryButton());
         ServerNotice.AddTo(home);
+        var shop = new ShopScreen();
+        var popups = new ItemPopups();
+        shop.Controller.storyPlayer = story.Player;
+        home.ShopButton.Clicked += shop.Controller.OpenShop;
+        home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop));
 
         // First, since the other services and the screens ask it for chapters and variables as they come to life.
         yield return Service(new GameManagers { storyPlayer = story.Player });
@@ -50,6 +55,9 @@ public static class GameScene
         yield return Service(new DanmakuNetworkManager { serverUrl = GameSettings.Current.commentsUrl });
         yield return Service(Comments.AddTo(story));
 
+        // Before home: the shop loads its catalogue anew on its first frame, and the showcases must bind to those records.
+        yield return shop.Root;
+        yield return popups.Root;
         yield return home.Root;
         yield return achievements.Root;
         yield return chapters.Root;
@@ -66,7 +74,7 @@ public static class GameScene
         yield return notices;
 
         if (World.Current.Options.IsDevelopment)
-            yield return TestPanels.Build();
+            yield return TestPanels.Build(popups.TestPanel());
     }
 
     /// <summary>Each service has an object of its own, since it may take that along to another scene, or destroy it.</summary>

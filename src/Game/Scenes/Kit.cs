@@ -33,6 +33,18 @@ public static partial class Kit
         return display.With(new Hooks { Enabled = () => display.Alpha = 0 });
     }
 
+    /// <summary>A display with a looping player of its own. It holds a texture only while it is switched on.</summary>
+    public static VideoImage Clip(out VideoPlayer player, float cornerRadius = 0)
+    {
+        var own = player = new VideoPlayer { Loop = true };
+        var display = Video(own, cornerRadius).With(own);
+        return display.With(new Hooks
+        {
+            Enabled = () => own.Target = display.Texture = new RenderTexture(Screen.Width, Screen.Height),
+            Disabled = () => display.Texture?.Dispose(),
+        });
+    }
+
     public static AudioClip? Sound(string name) => World.Current.Resources.LoadSound($"Sounds/{name}");
 
     public static SceneObject Row(float spacing, params SceneObject[] children) => new SceneObject().Row(spacing).Holding(children);

@@ -7,11 +7,11 @@ namespace VideoGameFramework.Scenes;
 /// <summary>The development build's drawer of test panels.</summary>
 public static partial class TestPanels
 {
-    public static SceneObject Build()
+    public static SceneObject Build(params SceneObject[] screenPanels)
     {
         var drawer = new Image(Theme.Panel).Named("test-panels").Column(Theme.Gap, Theme.Wide, Align.Start).Solid()
             .At(Anchor.Top, y: -Theme.HeaderHeight).Inactive();
-        drawer.Holding(Currency(), Toasts(), AdService(), AdComponents());
+        drawer.Holding(Currency(), Toasts(), AdService(), AdComponents()).Holding(screenPanels);
 
         var handle = Kit.GlassButton("test-panels-button", "测试").At(Anchor.Top, 300, -36).OnClick(() => drawer.IsActive = !drawer.IsActive);
         return new Canvas("development", Layer.TestPanels).Holding(handle, drawer).With(new JsonTest());

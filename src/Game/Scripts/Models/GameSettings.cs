@@ -26,6 +26,17 @@ public sealed class GameSettings
 
     public string shownVariableFormat = "{value}";
 
+    /// <summary>The shop category, by name, that the home screen's zone shows and that the theme view splits into tiers.</summary>
+    public string showcaseCategory = "";
+
+    /// <summary>The story variable that places the player among those tiers.</summary>
+    public string themeVariable = "";
+
+    public List<TierSettings> themeTiers = [];
+
+    /// <summary>Up to three shop items, by name, that get a card on the home screen.</summary>
+    public List<string> showcaseItems = [];
+
     public static GameSettings Current => World.Current.Shared(Load);
 
     private static GameSettings Load()

@@ -26,7 +26,7 @@ public sealed partial class ShopManager
         var canPay = CurrencyManager.Instance.HasEnoughCurrency(item.price);
         if (!canPay || item.IsBoughtForGood)
         {
-            Log.Info($"{UnlockTrace} 购买商品失败: {(canPay ? "商品已购买" : "货币不足")}");
+            Log.Info($"{UnlockTrace} 购买商品失败: {(canPay ? ShopTexts.AlreadyBought : "货币不足")}");
             return false;
         }
 

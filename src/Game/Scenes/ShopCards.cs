@@ -1,0 +1,85 @@
+using VideoGameFramework.Shop;
+
+namespace VideoGameFramework.Scenes;
+
+/// <summary>Makes the item cards of the shop, the showcases and the battle pass.</summary>
+public sealed class ShopCards
+{
+    private const float Padding = 10;
+    private const float ActionHeight = 52;
+    private const float BadgeSize = 40;
+    private const float PictureRadius = Theme.SmallRadius;
+
+    /// <summary>A card lower than this leaves its description to the detail.</summary>
+    private const float HeightForDescription = 320;
+
+    private static readonly Font ActionFont = Theme.Small with { IsBold = true };
+    private static readonly Shape Shade = new(Color.Clear, PictureRadius) { FillEnd = Theme.Night.Faded(0.85f) };
+    private static readonly Shape Dimmer = new(Theme.Night.Faded(0.4f), PictureRadius);
+
+    /// <summary>The watch-ad button in the locked detail of any card was tapped. The detail closes by itself.</summary>
+    public event Action? WatchAdRequested;
+
+    /// <summary>
+    /// A slot with a card in it. The slot stays while the card is open, so the list around it holds still.
+    /// The card shows nothing until it is bound.
+    /// </summary>
+    /// <param name="size">At least 150 each way; 250 wide for an item that can be both bought and used.</param>
+    /// <param name="card">The card in the slot.</param>
+    public SceneObject Slot(Vector2 size, out ShopItemView card)
+    {
+        var face = new Button(Theme.Card).Fill().Column(6, Padding, Align.Stretch).Inactive().Holding(
+            new Image(Theme.Well).Growing().Holding(
+                new Image { CornerRadius = PictureRadius }.Fill().As(out var icon),
+                new Image(Dimmer).Fill().As(out var locked).Holding(Badge(Icons.Lock, Theme.Paper, Anchor.TopRight)),
+                new Image(Shade).Tall(72).Across(Anchor.Bottom).Row(8, new Insets(Theme.Tight, 0, Theme.Tight, 6), Align.End).Holding(
+                    Kit.Text("", Theme.Strong, Theme.Paper).Outlined().Aligned(Anchor.Left, maxLines: 1).Growing().As(out var name),
+                    Kit.Text("", Theme.Strong, Theme.Gold).Outlined().As(out var count)),
+                Badge(Icons.Check, Theme.Jade, Anchor.TopRight).As(out var unlocked),
+                Badge(Icons.Picture, Theme.Gold, Anchor.TopLeft).As(out var pack),
+                new Image(Theme.Scrim).Across(Anchor.Center, y: 4).Column(0, new Insets(4, 4), Align.Stretch).As(out var soldOut)
+                    .Holding(Kit.Text("", Theme.Tiny, Theme.Paper).Aligned(Anchor.Center, maxLines: 2))),
+            Kit.Caption().Aligned(Anchor.TopLeft, maxLines: 2).Tall(2 * Theme.Small.LineHeight).As(out var description)
+                .Set(label => label.IsActive = size.Y >= HeightForDescription),
+            new SceneObject().Tall(ActionHeight).Row(8, justify: Align.Center).Holding(
+                Action("purchase-button", Theme.Primary).Growing(3).As(out var purchase).Holding(
+                    Kit.Icon(Icons.Coin, 22, Theme.OnGold),
+                    Kit.Text("", ActionFont, Theme.OnGold).As(out var price),
+                    Kit.Text("购买", ActionFont, Theme.OnGold)),
+                Action("use-button", Theme.Secondary).Growing(1.7f).As(out var use).Holding(Kit.Text("使用", ActionFont, Theme.Paper)),
+                Kit.Text("已拥有", ActionFont, Theme.Jade).As(out var purchased),
+                Kit.Caption().Across(Anchor.Top).Floating().As(out var adCount),
+                Kit.ProgressBar(out var progress, height: 8).Across(Anchor.Bottom, y: 6, margin: 6).Floating().As(out var bar)));
+
+        card = new ShopItemView
+        {
+            expandButton = face,
+            iconImage = icon,
+            nameText = name,
+            countText = count,
+            descriptionText = description,
+            priceText = price,
+            purchaseButton = purchase,
+            useButton = use,
+            purchasedLabel = purchased,
+            soldOutLabel = soldOut,
+            requiredAdCountText = adCount,
+            progressBar = bar,
+            progressFill = progress,
+            lockedOverlay = locked,
+            unlockedOverlay = unlocked,
+            cardPackIcon = pack,
+            detailPrefab = ShopDetails.Detail,
+        };
+        card.OnWatchAdRequested += () => WatchAdRequested?.Invoke();
+        return new SceneObject { Size = size }.Holding(new SceneObject { Size = size }.Holding(face).With(card));
+    }
+
+    /// <summary>Slots of one size, for a list that makes its own cards.</summary>
+    public Template Slots(Vector2 size) => () => Slot(size, out _);
+
+    private static Button Action(string name, Shape shape) => new Button(shape).Named(name).Tall(ActionHeight).Row(6, justify: Align.Center);
+
+    private static Image Badge(Icon icon, Color color, Vector2 corner) =>
+        new Image(Theme.Glass).Sized(BadgeSize).At(corner, corner.X == 0 ? 6 : -6, -6).Holding(Kit.Icon(icon, 24, color));
+}

@@ -1,0 +1,119 @@
+using VideoGameFramework.Models;
+using VideoGameFramework.Shop;
+
+namespace VideoGameFramework.Scenes;
+
+/// <summary>Two pages over whatever is showing: the whole shop, and the theme view with its tiers.</summary>
+public sealed class ShopScreen
+{
+    private const float SlideDistance = 48;
+
+    private static readonly Vector2 CardSize = new(272, 384);
+    private static readonly Vector2 TierSize = new(572, 760);
+    private static readonly Vector2 TierCardSize = new(256, 520);
+
+    public ShopScreen()
+    {
+        var settings = GameSettings.Current;
+        View = Page("shop", "商店");
+        ThemeView = Page("theme-shop", settings.showcaseCategory);
+        (ThemeView.enableThemeView, ThemeView.themeCategory, ThemeView.themeValueKey) = (true, settings.showcaseCategory, settings.themeVariable);
+        ThemeView.themeTiers = settings.themeTiers.ConvertAll(tier => new ShopView.TierInfo
+        {
+            name = tier.name,
+            minValue = tier.minValue,
+            maxValue = tier.maxValue,
+            tierColor = Color.Parse(tier.color) ?? Theme.Paper,
+        });
+
+        // The pages come to life first, and are then switched off: only a view that has lived lets go of the services in the end.
+        Controller = new ShopController { shopView = View, shopPanel = View.Owner };
+        Root = new Canvas("shop-layer", Layer.Pages).Holding(View.Owner, ThemeView.Owner,
+            new SceneObject().With(Controller).With(new Hooks { Enabled = SetUpThemeView }));
+    }
+
+    public Canvas Root { get; }
+    public ShopCards Cards { get; } = new();
+    public ShopController Controller { get; }
+    public ShopView View { get; }
+    public ShopView ThemeView { get; }
+
+    private static IEnumerable<Wait> Open(SceneObject page, ScrollView list, SceneObject shutter)
+    {
+        (page.Alpha, list.Offset, shutter.IsActive) = (0, 0, false);
+        yield return Wait.All(page.FadeTo(1, seconds: 0.25f), Slide(list, from: -SlideDistance, to: 0, seconds: 0.35f));
+    }
+
+    private static IEnumerable<Wait> Close(SceneObject page, ScrollView list, SceneObject shutter)
+    {
+        shutter.IsActive = true;
+        yield return Wait.All(page.FadeTo(0, seconds: 0.45f), Slide(list, from: 0, to: -SlideDistance, seconds: 0.45f));
+    }
+
+    private static Tween Slide(SceneObject list, float from, float to, float seconds) =>
+        list.Animate(from, to, seconds, y => list.Position = new Vector2(0, y), Ease.OutCubic);
+
+    private void SetUpThemeView()
+    {
+        ThemeView.Initialize(Controller);
+        ThemeView.Owner.IsActive = false;
+    }
+
+    private ShopView Page(string name, string title)
+    {
+        var list = Kit.List(out var content).Fill();
+        content.Holding(
+            new SceneObject().Column(Theme.Wide, align: Align.Stretch).As(out var categories),
+            new SceneObject { Layout = new GridLayout(Columns: 3, TierSize, Theme.Gap) { Padding = new Insets(0, Theme.Gap) } }.As(out var tiers));
+        var body = new SceneObject().Holding(list, Kit.Text("货架还空着", Theme.Heading, Theme.Mist).Named("no-items").As(out var empty));
+        var page = Kit.Page(Kit.BackButton().As(out var close), Kit.Title(title), body).Named(name);
+
+        // A page that is leaving still stops the pointer, so that no tap falls on it or through it.
+        var shutter = page.Add(new SceneObject().Fill().Solid());
+        var animator = page.AddComponent(new AnimationController
+        {
+            Triggers = { [ShopView.OpenTrigger] = () => Open(page, list, shutter), [ShopView.CloseTrigger] = () => Close(page, list, shutter) },
+        });
+        return page.AddComponent(new ShopView
+        {
+            categoriesContainer = categories,
+            categoryPrefab = Category,
+            themeContainer = tiers,
+            tierPrefab = Tier,
+            closeButton = close,
+            noItemsMessage = empty,
+            shopPanelAnimator = animator,
+        });
+    }
+
+    private SceneObject Category() => new SceneObject().Column(Theme.Tight, align: Align.Stretch)
+        .Holding(
+            Kit.Row(Theme.Gap, Kit.Heading().Tinted(Theme.Gold).As(out var name), new Image(Shape.Plain).Tinted(Theme.Line).Tall(2).Growing()),
+            new SceneObject { Layout = new GridLayout(Columns: 6, CardSize, Theme.Gap) { Justify = Align.Start } }.As(out var items))
+        .With(new ShopCategoryView { categoryNameText = name, itemsContainer = items, shopItemPrefab = Cards.Slots(CardSize) });
+
+    private SceneObject Tier()
+    {
+        var items = new SceneObject { MinSize = new Vector2(TierSize.X - 2 * Theme.Gap, 0) }.Row(Theme.Tight, align: Align.Start, justify: Align.Center);
+        var row = new ScrollView(Axes.Horizontal, items).Tall(TierCardSize.Y + Theme.Gap);
+        return new Image(Theme.GlassCard).Column(Theme.Tight, Theme.Gap, Align.Stretch, justify: Align.Center)
+            .Holding(
+                Kit.Title().As(out var title),
+                new SceneObject().Row(Theme.Tight, new Insets(0, 0, 0, Theme.Gap), justify: Align.Center)
+                    .Holding(Kit.Caption(ThemeView.themeValueKey), Kit.Caption().As(out var range)),
+                row,
+                new Image(Theme.Scrim with { Radius = Theme.Radius }).Named("lock-mask").Fill(new Insets(2, 170, 2, 2)).Solid().As(out var mask)
+                    .Column(Theme.Gap, justify: Align.Center)
+                    .Holding(Kit.Icon(Icons.Lock, 96), Kit.Text("", Theme.Strong, Theme.Paper).Outlined().As(out var condition)))
+            .With(new ShopTierView
+            {
+                tierTitleText = title,
+                tierRangeText = range,
+                conditionText = condition,
+                lockMask = mask,
+                horizontalScroll = row,
+                itemsContainer = items,
+                shopItemPrefab = Cards.Slots(TierCardSize),
+            });
+    }
+}
