@@ -17,7 +17,7 @@ public sealed class CardTests
     [InlineData(5, 4, 158.29, -169.01, 15)]
     public void Cards_start_on_an_arc_that_widens_to_keep_them_apart(int count, int place, double x, double y, double angle)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new TestContent());
 
         var fan = CardFan.For([.. Enumerable.Range(0, count).Select(_ => new CardNode())], CardSystemManager.Instance);
 

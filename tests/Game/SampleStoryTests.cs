@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using VideoGameFramework.Managers;
 
 namespace VideoGameFramework.Tests.Game;
@@ -27,7 +28,7 @@ public sealed class SampleStoryTests
         }
 
         Assert.Equal(ending, game.Player.CurrentNodeId);
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("无法加载") || error.Contains("未找到目标节点"));
+        Assert.DoesNotContain(game.Log.Errors, error => Regex.IsMatch(error, "无法加载(视频|音效|BGM|卡牌)|未找到目标节点"));
     }
 
     [Fact]

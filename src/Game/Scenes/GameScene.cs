@@ -35,7 +35,7 @@ public static class GameScene
         ServerNotice.AddTo(home);
         var shop = new ShopScreen();
         var popups = new ItemPopups();
-        shop.Controller.storyPlayer = story.Player;
+        (shop.Controller.storyPlayer, story.Player.shopController) = (story.Player, shop.Controller);
         home.ShopButton.Clicked += shop.Controller.OpenShop;
         home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop));
 

@@ -40,6 +40,7 @@ public sealed class StoryScreen
         Root.With(Player).With(new FadeIn()).With(new Hooks { Frame = () => CheckpointsButton.IsActive = SaveButton.IsActive = !Player.IsReplaying });
         leave.Clicked += Player.Leave;
         CheckpointsButton.Clicked += Player.ToggleCheckpointPanel;
+        ShopButton.Clicked += Player.OpenShop;
         SaveButton.Clicked += Player.SaveToSlot;
     }
 
@@ -57,7 +58,7 @@ public sealed class StoryScreen
 
     private Button CheckpointsButton { get; } = Control("checkpoints-button", "回溯", Icons.Rewind);
     public Button VariablesButton { get; } = Control("variables-button", "状态", Icons.Bars);
-    public Button ShopButton { get; } = Control("shop-button", "商店", Icons.Bag);
+    private Button ShopButton { get; } = Control("shop-button", "商店", Icons.Bag);
     private Button SaveButton { get; } = Control("save-button", "存档", Icons.Bookmark);
 
     private static Button Control(string name, string text, Icon icon) =>

@@ -17,6 +17,11 @@ public sealed partial class StoryPlayer
 
     private void OfferReturn()
     {
+        if (simpleCheckpointView is null)
+            return;
+
+        simpleCheckpointView.isDeadpointOpen = true;
+        simpleCheckpointView.Owner.IsActive = true;
         UIManager.Instance?.ShowTip("选择检查点即可重生，重置到第一个检查点不需要体力。");
     }
 

@@ -1,7 +1,5 @@
 namespace VideoGameFramework.Controllers;
 
-using VideoGameFramework.UI;
-
 public sealed partial class StoryPlayer
 {
     /// <summary>A clip that was paused this few frames before its end is not started again: it counts as over.</summary>
@@ -16,8 +14,6 @@ public sealed partial class StoryPlayer
     public bool IsPaused => isPaused;
 
     private bool IsHeld => isPaused || isUnderAd;
-
-    private bool IsPanelOpen => checkpointView is { IsActiveInScene: true } || variablesView is { IsActiveInScene: true };
 
     public void PauseStory()
     {
@@ -38,24 +34,6 @@ public sealed partial class StoryPlayer
     {
         isPaused = false;
         GoOn(ContinueMargin);
-    }
-
-    /// <summary>Does nothing during a replay, or under another panel, a dialog or an ad.</summary>
-    public void ToggleCheckpointPanel()
-    {
-        if (checkpointView is null || StoryData is null || World.Root.Find<CommonDialog>() is not null)
-            return;
-
-        if (checkpointView.IsActive)
-        {
-            isPaused = false;
-            checkpointView.IsActive = false;
-        }
-        else if (!IsHeld && !IsReplaying)
-        {
-            PauseStory();
-            checkpointView.IsActive = true;
-        }
     }
 
     /// <summary>Once nothing holds the story any more: plays on, and takes an end that came meanwhile.</summary>

@@ -1,5 +1,6 @@
 namespace VideoGameFramework.Controllers;
 
+using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
 
 public sealed partial class StoryPlayer
@@ -29,6 +30,7 @@ public sealed partial class StoryPlayer
 
         videoPlayer.AspectMode = AspectMode.FitInside;
         videoPlayer.Prepared += OnVideoPrepared;
+        videoPlayer.Started += TellCommentsTheNode;
         videoPlayer.Ended += OnVideoFinished;
         videoPlayer.Failed += static message => Log.Error($"视频播放错误：{message}");
     }
@@ -40,6 +42,7 @@ public sealed partial class StoryPlayer
         ClearOptionButtons();
         ShowVideo(true);
         clip = new ClipRequest(node, TimedChoicesOf(node));
+        TellCommentsTheNode();
         UnlockMemoryOf(node);
 
         if (videoPlayer is null)
@@ -85,6 +88,12 @@ public sealed partial class StoryPlayer
         videoDisplay?.Texture = texture;
         currentVideoTexture?.Dispose();
         currentVideoTexture = texture;
+    }
+
+    private void TellCommentsTheNode()
+    {
+        if (CurrentNodeId is not null)
+            DanmakuManager.Instance.SetCurrentVideoNode(CurrentNodeId);
     }
 
     internal void ShowVideo(bool isShown)

@@ -2,7 +2,9 @@ namespace VideoGameFramework.Controllers;
 
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
+using VideoGameFramework.Shop;
 using VideoGameFramework.UI;
+using VideoGameFramework.Views;
 
 /// <summary>
 /// Plays one story at a time. This file holds its place in the scene and its life cycle; the others follow a story
@@ -21,9 +23,11 @@ public sealed partial class StoryPlayer : Component
     public required Template cardOptionPrefab;
     public Template? commonDialogPrefab;
     public SceneObject? checkpointView;
+    public SimpleCheckpointView? simpleCheckpointView;
     public SceneObject? variablesView;
     public ChapterSelectController? chapterSelectController;
     public MemoryManager? memoryManager;
+    public ShopController? shopController;
 
     private string? currentChapterId;
 
@@ -63,6 +67,7 @@ public sealed partial class StoryPlayer : Component
         subtitleController.onSubtitlesComplete += OnSubtitlesComplete;
 
         PrepareVideoOutput();
+        TakeCheckpointPanel();
         memoryManager ??= MemoryManager.Instance;
     }
 
@@ -109,6 +114,7 @@ public sealed partial class StoryPlayer : Component
         ShowVideo(false);
         StopMusic();
         checkpointView?.IsActive = false;
+        DanmakuManager.Registered?.ClearAllDanmakus();
         DetachMemoryHandlers();
     }
 
