@@ -13,17 +13,21 @@ public sealed partial class ChapterItemController
     private void ShowPreviewOrThumbnail(ChapterData chapter)
     {
         var player = InitializeVideoPlayer(chapter);
-        var hasPreview = !chapter.isLocked && chapter.previewVideoPath.Length > 0 && PlayPreview(player, chapter);
-        videoContainer?.IsActive = hasPreview;
-        if (hasPreview)
-        {
-            chapterImage.IsActive = false;
-        }
-        else if (Resources.LoadPicture(chapter.thumbnailPath) is { } thumbnail)
-        {
-            chapterImage.Sprite = thumbnail;
-            chapterImage.IsActive = true;
-        }
+        if (chapter.isLocked || chapter.previewVideoPath.Length == 0 || !PlayPreview(player, chapter))
+            ShowThumbnail();
+    }
+
+    private void ShowThumbnail()
+    {
+        videoContainer?.IsActive = false;
+        chapterImage.IsActive = true;
+        chapterImage.Sprite = Resources.LoadPicture(ChapterData?.thumbnailPath) ?? chapterImage.Sprite;
+    }
+
+    private void OnPreviewFailed(string reason)
+    {
+        Log.Error($"【设置章节封面视频】无法加载视频：{ChapterData?.previewVideoPath}（{reason}）");
+        ShowThumbnail();
     }
 
     private VideoPlayer InitializeVideoPlayer(ChapterData chapter)
@@ -32,6 +36,8 @@ public sealed partial class ChapterItemController
         videoPlayer ??= Owner.GetOrAdd<VideoPlayer>();
         videoDisplay ??= Owner.Find<VideoImage>(includeInactive: true);
         videoContainer ??= videoDisplay;
+        videoPlayer.Failed -= OnPreviewFailed;
+        videoPlayer.Failed += OnPreviewFailed;
         videoPlayer.Stop();
         videoRenderTexture?.Dispose();
 
@@ -74,12 +80,11 @@ public sealed partial class ChapterItemController
         }
 
         Log.Info($"【设置章节封面视频】视频加载成功：{clip.Name}");
+        chapterImage.IsActive = false;
+        videoContainer?.IsActive = true;
         player.Clip = clip;
         player.Loop = chapter.loopPreviewVideo;
         player.Play();
         return true;
     }
-
-    /// <summary>The player and its sound end with the card by themselves; the texture does not.</summary>
-    private void ReleasePreview() => videoRenderTexture?.Dispose();
 }

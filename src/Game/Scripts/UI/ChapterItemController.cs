@@ -63,7 +63,7 @@ public sealed partial class ChapterItemController : Component
     protected override void OnDestroyed()
     {
         chapterButton.Clicked -= OnClick;
-        ReleasePreview();
+        videoRenderTexture?.Dispose();
     }
 
     private void OnClick()
