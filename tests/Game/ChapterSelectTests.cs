@@ -39,6 +39,24 @@ public sealed class ChapterSelectTests
     }
 
     [Fact]
+    public void A_double_tap_on_the_way_in_chooses_no_chapter()
+    {
+        using var game = TestGame.AtHome(Saga.Of(3, unlocked: 3)).DoubleTap("chapters-button").Wait(2);
+
+        Assert.Null(game.Find<ChapterSelectController>().SelectedChapter);
+    }
+
+    [Fact]
+    public void A_chapter_that_cannot_be_read_does_not_play_on_with_the_one_before()
+    {
+        using var game = Open(Saga.Of(3, unlocked: 2).Text("story2", "{")).Tap("c1");
+        game.Until(() => game.Video.Playing.Contains("mid1")).Tap("leave-button").Tap("c2").Logged("JSON解析错误").Wait(4);
+
+        Assert.DoesNotContain("b1", game.Video.Opened);
+        Assert.True(ChapterManager.Instance.GetChapter("c3")!.isLocked);
+    }
+
+    [Fact]
     public void Going_home_during_the_animation_enters_nothing_and_leaves_the_screen_usable()
     {
         using var game = Open(Saga.Of(1)).Tap("c1").Tap("home-button").Wait(2);
@@ -94,7 +112,7 @@ public sealed class ChapterSelectTests
 
         var card = game.Find<ChapterItemController>();
         Assert.Equal((moves, !moves), (card.videoDisplay!.IsOnScreen, card.chapterImage is { IsOnScreen: true, Sprite: not null }));
-        Assert.Equal(path.StartsWith("nowhere") ? 1 : 0, game.Log.Count("【设置章节封面视频】无法加载视频：nowhere"));
+        Assert.Equal(path == "nowhere.mov", game.Log.Errors.Contains("【设置章节封面视频】无法加载视频：nowhere"));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class ChapterSelectScreen
                 ProgressRing(out var ring, out var progress)),
             list.At(Anchor.TopLeft, Theme.Margin, -Theme.HeaderHeight));
 
-        Controller = Root.With(player).With(music).With(effects).AddComponent(new ChapterSelectController
+        Root.With(player).With(music).With(effects).With(new FadeIn { holdsBackInput = true });
+        Controller = Root.AddComponent(new ChapterSelectController
         {
             homeButton = home,
             seasonText = season,

@@ -48,9 +48,7 @@ public sealed partial class ChapterSelectController : Component
     {
         viewConfig ??= ChapterSelectViewConfig.LoadFromJson();
         homeButton.Clicked += () => Owner.IsActive = false;
-        Log.Info("初始化背景媒体");
-        InitializeBackgroundVideo(viewConfig);
-        InitializeBackgroundMusic(viewConfig);
+        InitializeBackgroundMedia(viewConfig);
         LoadChapters();
     }
 
@@ -62,6 +60,13 @@ public sealed partial class ChapterSelectController : Component
     }
 
     protected override void OnDestroyed() => backgroundVideoTexture?.Dispose();
+
+    private void InitializeBackgroundMedia(ChapterSelectViewConfig config)
+    {
+        Log.Info("初始化背景媒体");
+        InitializeBackgroundVideo(config);
+        InitializeBackgroundMusic(config);
+    }
 
     private void LoadChapters()
     {
