@@ -8,6 +8,7 @@ internal static class Program
     private static readonly IScenario[] Scenarios =
     [
         new Launch(), new Playing(), new ClipGap(), new StillScreen(), new ManyClips(), new SoundAgainstPicture(),
+        new ChapterSelect(),
     ];
 
     private static int Main(string[] arguments)

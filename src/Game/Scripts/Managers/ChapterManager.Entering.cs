@@ -29,6 +29,9 @@ public sealed partial class ChapterManager
         currentChapterId = chapterId;
         UpdateChapterProgress(chapterId);
         RecordEntry(chapterId);
+
+        // Were the file unreadable, the story before would play on under this chapter's name, and could complete it.
+        storyPlayer?.ClearCurrentStory();
         if (ReadPlayableStory(chapter.jsonFilePath) is not { } storyText || FindStoryPlayer() is not { } player)
             return;
 
