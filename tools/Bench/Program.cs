@@ -9,6 +9,7 @@ internal static class Program
     [
         new Launch(), new Playing(), new ClipGap(), new StillScreen(), new ManyClips(), new SoundAgainstPicture(),
         new ChapterSelect(),
+        new LargeShop(),
     ];
 
     private static int Main(string[] arguments)

@@ -36,16 +36,11 @@ public sealed class ShopCards
                     Kit.Text("", Theme.Strong, Theme.Paper).Outlined().Aligned(Anchor.Left, maxLines: 1).Growing().As(out var name),
                     Kit.Text("", Theme.Strong, Theme.Gold).Outlined().As(out var count)),
                 Badge(Icons.Check, Theme.Jade, Anchor.TopRight).As(out var unlocked),
-                Badge(Icons.Picture, Theme.Gold, Anchor.TopLeft).As(out var pack),
-                new Image(Theme.Scrim).Across(Anchor.Center, y: 4).Column(0, new Insets(4, 4), Align.Stretch).As(out var soldOut)
-                    .Holding(Kit.Text("", Theme.Tiny, Theme.Paper).Aligned(Anchor.Center, maxLines: 2))),
+                Badge(Icons.Picture, Theme.Gold, Anchor.TopLeft).As(out var pack)),
             Kit.Caption().Aligned(Anchor.TopLeft, maxLines: 2).Tall(2 * Theme.Small.LineHeight).As(out var description)
                 .Set(label => label.IsActive = size.Y >= HeightForDescription),
             new SceneObject().Tall(ActionHeight).Row(8, justify: Align.Center).Holding(
-                Action("purchase-button", Theme.Primary).Growing(3).As(out var purchase).Holding(
-                    Kit.Icon(Icons.Coin, 22, Theme.OnGold),
-                    Kit.Text("", ActionFont, Theme.OnGold).As(out var price),
-                    Kit.Text("购买", ActionFont, Theme.OnGold)),
+                PurchaseButton(out var price, out var soldOut).Growing(3).As(out var purchase),
                 Action("use-button", Theme.Secondary).Growing(1.7f).As(out var use).Holding(Kit.Text("使用", ActionFont, Theme.Paper)),
                 Kit.Text("已拥有", ActionFont, Theme.Jade).As(out var purchased),
                 Kit.Caption().Across(Anchor.Top).Floating().As(out var adCount),
@@ -77,6 +72,16 @@ public sealed class ShopCards
 
     /// <summary>Slots of one size, for a list that makes its own cards.</summary>
     public Template Slots(Vector2 size) => () => Slot(size, out _);
+
+    /// <summary>While the item's condition fails, that condition covers the button.</summary>
+    private static Button PurchaseButton(out Label price, out Image soldOut) => Action("purchase-button", Theme.Primary)
+        .Set(button => (button.DimsChildren, button.DisabledColor) = (false, Color.Clear))
+        .Holding(
+            Kit.Icon(Icons.Coin, 22, Theme.OnGold),
+            Kit.Text("", ActionFont, Theme.OnGold).As(out price),
+            Kit.Text("购买", ActionFont, Theme.OnGold),
+            new Image(Theme.Pill).Tinted(Theme.Ink).Fill().As(out soldOut)
+                .Holding(Kit.Text("", Theme.Tiny, Theme.Mist).Aligned(Anchor.Center, maxLines: 2).Fill(new Insets(8, 0))));
 
     private static Button Action(string name, Shape shape) => new Button(shape).Named(name).Tall(ActionHeight).Row(6, justify: Align.Center);
 

@@ -49,10 +49,12 @@ public static class ShopDetails
 
     private static MediaScroller Media()
     {
-        var pages = new SceneObject().At(Anchor.Top, y: -Screen.Height / 2f).Holding(new SceneObject().As(out var content));
+        // The view starts below the header, while the pages centre on the screen.
+        var pages = new SceneObject().At(Anchor.Top, y: Theme.HeaderHeight - Screen.Height / 2f).Holding(new SceneObject().As(out var content));
+        var view = new ScrollView(Axes.Vertical, new SceneObject().Holding(pages));
         return new MediaScroller
         {
-            detailMediaScrollView = new ScrollView(Axes.Vertical, new SceneObject().Holding(pages)).Sized(ScrollerWidth, Screen.Height).Inactive(),
+            detailMediaScrollView = view.Sized(ScrollerWidth, Screen.Height - Theme.HeaderHeight).At(Anchor.Bottom).Inactive(),
             detailMediaContent = content,
             imageCardPrefab = ImagePage,
             videoCardPrefab = VideoPage,

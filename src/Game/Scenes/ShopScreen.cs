@@ -8,9 +8,12 @@ public sealed class ShopScreen
 {
     private const float SlideDistance = 48;
 
-    private static readonly Vector2 CardSize = new(272, 384);
-    private static readonly Vector2 TierSize = new(572, 760);
-    private static readonly Vector2 TierCardSize = new(256, 520);
+    private static readonly Vector2 CardSize = new(334, 424);
+    private static readonly Vector2 TierSize = new(572, 820);
+    private static readonly Vector2 TierCardSize = new(256, 580);
+
+    /// <summary>A locked tier keeps its heading in sight.</summary>
+    private static readonly Insets MaskMargins = new(Left: 2, Top: 170, Right: 2, Bottom: 2);
 
     public ShopScreen()
     {
@@ -89,7 +92,7 @@ public sealed class ShopScreen
     private SceneObject Category() => new SceneObject().Column(Theme.Tight, align: Align.Stretch)
         .Holding(
             Kit.Row(Theme.Gap, Kit.Heading().Tinted(Theme.Gold).As(out var name), new Image(Shape.Plain).Tinted(Theme.Line).Tall(2).Growing()),
-            new SceneObject { Layout = new GridLayout(Columns: 6, CardSize, Theme.Gap) { Justify = Align.Start } }.As(out var items))
+            new SceneObject { Layout = new GridLayout(Columns: 5, CardSize, Theme.Gap) { Justify = Align.Start } }.As(out var items))
         .With(new ShopCategoryView { categoryNameText = name, itemsContainer = items, shopItemPrefab = Cards.Slots(CardSize) });
 
     private SceneObject Tier()
@@ -102,9 +105,9 @@ public sealed class ShopScreen
                 new SceneObject().Row(Theme.Tight, new Insets(0, 0, 0, Theme.Gap), justify: Align.Center)
                     .Holding(Kit.Caption(ThemeView.themeValueKey), Kit.Caption().As(out var range)),
                 row,
-                new Image(Theme.Scrim with { Radius = Theme.Radius }).Named("lock-mask").Fill(new Insets(2, 170, 2, 2)).Solid().As(out var mask)
-                    .Column(Theme.Gap, justify: Align.Center)
-                    .Holding(Kit.Icon(Icons.Lock, 96), Kit.Text("", Theme.Strong, Theme.Paper).Outlined().As(out var condition)))
+                new Image(Theme.Scrim with { Radius = Theme.Radius }).Named("lock-mask").Fill(MaskMargins).Solid().As(out var mask)
+                    .Holding(new Image(Theme.Panel) { MaxWidth = items.MinSize.X }.Column(Theme.Tight, new Insets(Theme.Wide, Theme.Gap))
+                        .Holding(Kit.Icon(Icons.Lock, 72, Theme.Gold), Kit.Body().As(out var condition))))
             .With(new ShopTierView
             {
                 tierTitleText = title,

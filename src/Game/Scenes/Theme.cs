@@ -27,7 +27,7 @@ public static class Theme
     public static readonly Font Comment = new(34, IsBold: true, Outline: Outline);
     public static readonly Font Choice = new(34);
     public static readonly Font Subtitle = new(42, Outline: 4);
-    public static readonly Font Tiny = new(22);
+    public static readonly Font Tiny = new(20);
     public const float Outline = 3;
 
     // Radii

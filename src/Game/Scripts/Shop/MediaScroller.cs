@@ -5,7 +5,7 @@ public sealed partial class MediaScroller
 {
     public ScrollView? detailMediaScrollView;
 
-    /// <summary>The parent of the cards, inside the scroll view's content. Its origin is the middle of the view at the top.</summary>
+    /// <summary>The parent of the cards, inside the scroll view's content. Its origin is where the centre card rests.</summary>
     public SceneObject? detailMediaContent;
 
     public Template? imageCardPrefab;
