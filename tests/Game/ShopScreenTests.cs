@@ -19,7 +19,8 @@ public sealed class ShopScreenTests
         game.DoubleTap("bridgeprint > purchase-button").Wait(1);
         Assert.Equal(5, Gold);
 
-        game.KillAndRestart().See("item-showcase > gingertea > x1").See("70/100").Tap("shop-button").See("bridgeprint > 已拥有");
+        game.KillAndRestart().See("item-showcase > gingertea > x1").See("70/100").Tap("shop-button");
+        Assert.Equal((true, false), (game.Card("bridgeprint").purchasedLabel.IsActive, game.Card("bridgeprint").purchaseButton.IsActive));
         game.Tap("lotussoup > purchase-button").See("购买失败，请重试");
         Assert.Equal(5, Gold);
     }
@@ -78,7 +79,7 @@ public sealed class ShopScreenTests
     [Fact]
     public void The_theme_view_locks_the_tiers_above_the_player_and_follows_the_variable()
     {
-        using var game = AtHome(gold: 100).Tap("zone-button").See("需 阿岚好感度 ≥ 20");
+        using var game = AtHome(gold: 100).Tap("zone-button").Wait(0.5).See("需 阿岚好感度 ≥ 20");
         string[][] tiers = [["parasol", "glowworms"], ["window", "childhood"], ["daybreak"]];
         Assert.Equal(tiers, game.World.Root.FindAll<ShopTierView>().Select(tier => tier.GetItemViews().Select(card => card.ItemId!).ToArray()));
         Assert.False(game.CanTap("theme-shop > window"));
