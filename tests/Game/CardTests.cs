@@ -33,7 +33,8 @@ public sealed class CardTests
             .Card("middle", shape: middle => (middle.conditions, middle.showWhenUnavailable) = (Needs(1), false))
             .Card("right", shape: right => (right.conditions, right.cardSize) = (Needs(10), new(200, 301)));
         story.Content.Sound("chime").Sound("rustle").Text("CardSystemConfig", """
-            {"defaultCardSize":{"x":100,"y":150},"cardAppearSoundPath":"rustle","cardDecks":[{"deckId":"right","fanAngle":90,"customAppearSound":"chime"}]}
+            {"defaultCardSize":{"x":100,"y":150},"cardAppearSoundPath":"rustle",
+             "cardDecks":[{"deckId":"right","fanAngle":90,"customAppearSound":"chime"}]}
             """);
         using var game = story.Play().See("需score≥10").Wait(1);
 

@@ -11,9 +11,10 @@ public sealed class StoryFlowTests
     [Fact]
     public void Entering_starts_the_clip_once_and_the_story_played_before_changes_nothing()
     {
+        var present = new VariableEffect { variableName = "gifts", operation = VariableEffectOperation.Add, value = "1" };
         using var game = new TestStory()
             .Clip("start", "gift", start => (start.autoPlayNext, start.IsCheckpoint) = (true, true))
-            .Clip("gift", shape: gift => gift.effects = [new() { variableName = "gifts", operation = VariableEffectOperation.Add, value = "1" }])
+            .Clip("gift", shape: gift => gift.effects = [present])
             .Play().Watch("gift");
 
         game.Tap("leave-button").Gone("story").Tap("one").Watch("start").Wait(1);
@@ -67,7 +68,8 @@ public sealed class StoryFlowTests
     public void A_loop_offers_its_options_once_for_each_request()
     {
         using var game = new TestStory()
-            .Clip("hub", "again", hub => (hub.loop, hub.IsCheckpoint) = (true, true)).Choice("again", "hub", again => again.effects = Adds(1))
+            .Clip("hub", "again", hub => (hub.loop, hub.IsCheckpoint) = (true, true))
+            .Choice("again", "hub", again => again.effects = Adds(1))
             .Play().See("again");
         var (button, saves) = (game.Player.choicesContainer!.Children[0], game.Log.Count("保存检查点"));
 
@@ -99,7 +101,8 @@ public sealed class StoryFlowTests
     {
         using var server = new AnalyticsServer();
         var story = new TestStory()
-            .Clip("start", "pit", start => (start.autoPlayNext, start.IsCheckpoint) = (true, true)).Clip("pit", shape: pit => pit.isDeadpoint = true);
+            .Clip("start", "pit", start => (start.autoPlayNext, start.IsCheckpoint) = (true, true))
+            .Clip("pit", shape: pit => pit.isDeadpoint = true);
         story.Content.Setting("analyticsUrl", server.Http.Url);
         using var game = story.Play().See("看起来你进入了迷津断片").Key(Key.Tab);
 

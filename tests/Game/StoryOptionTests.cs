@@ -89,7 +89,8 @@ public sealed class StoryOptionTests
     [InlineData(false, true)]
     public void Once_a_timed_choice_is_taken_its_clip_has_no_more_say(bool playsOn, bool isDeadpoint)
     {
-        using var game = new TestStory().Clip("start", "crash steer", start => (start.autoPlayNext, start.isDeadpoint) = (playsOn, isDeadpoint))
+        using var game = new TestStory()
+            .Clip("start", "crash steer", start => (start.autoPlayNext, start.isDeadpoint) = (playsOn, isDeadpoint))
             .Choice("steer", "oar", steer => steer.appearTime = 0.5f).Card("oar", "safe").Clip("crash").Clip("safe")
             .Play().Tap("steer").Wait(2 * ClipSeconds);
 

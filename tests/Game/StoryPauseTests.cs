@@ -96,11 +96,55 @@ public sealed class StoryPauseTests
         game.Tap("close-button").Watch("start");
     }
 
-    private static TestStory Asking(Action<VideoNode>? shape = null) => new TestStory().Clip("start", "go", shape).Choice("go", "last").Clip("last");
+    [Theory]
+    [InlineData("checkpoints-button")]
+    [InlineData("variables-button")]
+    [InlineData("shop-button")]
+    [InlineData("ad")]
+    public void A_story_that_is_interrupted_every_few_frames_still_plays_each_step_once(string interruption)
+    {
+        using var game = new TestStory().WithAds()
+            .Clip("start", "ask", start => (start.autoPlayNext, start.subtitles.subtitles) = (true, [new() { text = "…", duration = 9 }]))
+            .Clip("ask", "go", ask => ask.effects = TestStory.Adds(1))
+            .Choice("go", "oar", go => go.effects = TestStory.Adds(10))
+            .Card("oar", "end", oar => oar.effects = TestStory.Adds(100))
+            .Clip("end", shape: end => end.isEndpoint = true)
+            .Enter();
 
-    private static TestGame WatchAd(TestGame game)
+        for (var turn = 0; game.Frames(3).Shows("story"); turn++)
+        {
+            Assert.InRange(turn, 0, 500);
+            if (game.CanTap("go") || game.CanTap("oar"))
+                game.Tap(game.CanTap("go") ? "go" : "oar");
+
+            if (interruption == "ad")
+                WatchAd(game, thenWait: 0);
+            else
+                game.Tap(interruption).Tap("close-button").Until(() => !game.Player.IsPaused);
+        }
+
+        Assert.Equal(["start", "ask", "end"], game.Video.Opened);
+        Assert.Equal(111, TestStory.Score);
+    }
+
+    [Fact]
+    public void No_other_panel_can_open_while_the_shop_is_closing()
+    {
+        using var game = Asking().Play().Tap("shop-button").Wait(1).Tap("close-button");
+
+        while (game.Player.IsPaused)
+        {
+            Assert.False(game.CanTap("variables-button") || game.Player.checkpointView!.IsActive);
+            game.Key(Key.Tab);
+        }
+    }
+
+    private static TestStory Asking(Action<VideoNode>? shape = null) =>
+        new TestStory().Clip("start", "go", shape).Choice("go", "last").Clip("last");
+
+    private static TestGame WatchAd(TestGame game, double thenWait = 0.5)
     {
         AdManager.Instance.LoadAndShowSplashAd();
-        return game.Tap("ad-close-button").Wait(0.5);
+        return game.Tap("ad-close-button").Wait(thenWait);
     }
 }

@@ -9,7 +9,8 @@ public sealed class SubtitleTests
     {
         using var game = Speaking(Line("first", 0.2f, 0.8f, "long"), Line("second", 0.7f, 0.8f, "other")).Play();
 
-        Assert.Equal(["", "first", "first", "second", "second", ""], new[] { 0.1, 0.3, 0.9, 1.1, 1.4, 1.6 }.Select(seconds => LineAt(game, seconds)));
+        double[] times = [0.1, 0.3, 0.9, 1.1, 1.4, 1.6];
+        Assert.Equal(["", "first", "first", "second", "second", ""], times.Select(seconds => LineAt(game, seconds)));
         Assert.Equal(["long"], game.Audio.Playing.Select(voice => voice.Name));
     }
 

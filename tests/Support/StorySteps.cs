@@ -14,7 +14,8 @@ public static class StorySteps
         public List<string> Options => [.. game.Player.choicesContainer!.Children.Select(option => option.Name)];
 
         /// <summary>Runs frames until the story plays that node's clip.</summary>
-        public TestGame Watch(string nodeId) => game.Until(() => game.Player.CurrentNodeId == nodeId && game.StoryVideo.IsPlaying, $"playing {nodeId}");
+        public TestGame Watch(string nodeId) =>
+            game.Until(() => game.Player.CurrentNodeId == nodeId && game.StoryVideo.IsPlaying, $"playing {nodeId}");
 
         /// <summary>Runs frames until the story's clip has so many pictures left.</summary>
         public TestGame WatchUntilLeft(int frames) => game.Until(() => game.StoryVideo.FrameCount - game.StoryVideo.Frame == frames);

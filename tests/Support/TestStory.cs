@@ -12,12 +12,13 @@ public sealed class TestStory
     public const double ClipSeconds = 2;
 
     private const string Chapters = """
-        {"chapters":[{"chapterId":"one","chapterName":"One","jsonFilePath":"one"},{"chapterId":"two","chapterName":"Two","jsonFilePath":"one"}]}
+        {"chapters":[{"chapterId":"one","chapterName":"One","jsonFilePath":"one"},
+                     {"chapterId":"two","chapterName":"Two","jsonFilePath":"one"}]}
         """;
 
     public static int Score => Convert.ToInt32(VariableManager.Instance.GetVariable("score"));
 
-    public StoryData Data { get; } = new() { variables = [new VariableData { name = "score", type = VariableType.Integer, defaultValue = "0" }] };
+    public StoryData Data { get; } = new() { variables = [new() { name = "score", type = VariableType.Integer, defaultValue = "0" }] };
 
     public TestContent Content { get; } = new TestContent().Text("ChapterList", Chapters);
 

@@ -9,8 +9,10 @@ public sealed class StoryScreen
     /// <summary>Clear of the comment bar, and of the toasts above that.</summary>
     private const float SubtitleBaseline = 196;
 
+    /// <summary>The options stand above the subtitles and to the side, where they least hide the actors.</summary>
     private const float OptionsBaseline = 290;
-    private const float OptionWidth = 640;
+
+    private const float OptionWidth = 520;
     private const float ControlHeight = 56;
     private const float CardFrame = 3;
 
@@ -20,9 +22,15 @@ public sealed class StoryScreen
             new Image(new Shape(Color.Black)).Fill().Solid().As(out var stage).Holding(new VideoImage().Fill().As(out var display)),
             CommentLayer,
             new SceneObject().Holding(Subtitle()).Fill().As(out var subtitles),
-            new SceneObject().Column(Theme.Tight + 4, align: Align.Stretch).At(Anchor.Bottom, y: OptionsBaseline).As(out var options),
+            new SceneObject().Column(16, align: Align.Stretch).At(Anchor.BottomRight, -Theme.Margin, OptionsBaseline).As(out var options),
             new SceneObject().As(out var cards),
-            Kit.Header(Kit.BackButton("leave-button").As(out var leave), Kit.Row(Theme.Tight, CheckpointsButton, VariablesButton, ShopButton, SaveButton)),
+            Kit.Header(
+                Kit.BackButton("leave-button").As(out var leave),
+                Kit.Row(Theme.Tight,
+                    Control("checkpoints-button", "回溯", Icons.Rewind).As(out var checkpoints),
+                    VariablesButton,
+                    Control("shop-button", "商店", Icons.Bag).As(out var shop),
+                    Control("save-button", "存档", Icons.Bookmark).As(out var save))),
             ControlLayer);
 
         Player = new StoryPlayer
@@ -37,11 +45,11 @@ public sealed class StoryScreen
             cardOptionPrefab = Card,
             commonDialogPrefab = Messages.Dialog,
         };
-        Root.With(Player).With(new FadeIn()).With(new Hooks { Frame = () => CheckpointsButton.IsActive = SaveButton.IsActive = !Player.IsReplaying });
+        Root.With(Player).With(new FadeIn()).With(new Hooks { Frame = () => checkpoints.IsActive = save.IsActive = !Player.IsReplaying });
         leave.Clicked += Player.Leave;
-        CheckpointsButton.Clicked += Player.ToggleCheckpointPanel;
-        ShopButton.Clicked += Player.OpenShop;
-        SaveButton.Clicked += Player.SaveToSlot;
+        checkpoints.Clicked += Player.ToggleCheckpointPanel;
+        shop.Clicked += Player.OpenShop;
+        save.Clicked += Player.SaveToSlot;
     }
 
     /// <summary>The story player's object. It starts switched off.</summary>
@@ -56,10 +64,7 @@ public sealed class StoryScreen
     /// <summary>In front of all else. The bottom 96 units are free for the comment bar.</summary>
     public SceneObject ControlLayer { get; } = new SceneObject().Fill();
 
-    private Button CheckpointsButton { get; } = Control("checkpoints-button", "回溯", Icons.Rewind);
     public Button VariablesButton { get; } = Control("variables-button", "状态", Icons.Bars);
-    private Button ShopButton { get; } = Control("shop-button", "商店", Icons.Bag);
-    private Button SaveButton { get; } = Control("save-button", "存档", Icons.Bookmark);
 
     private static Button Control(string name, string text, Icon icon) =>
         new Button(Theme.Glass).Named(name).Tall(ControlHeight).Row(8, new Insets(20, 0, Theme.Gap, 0))
@@ -69,7 +74,7 @@ public sealed class StoryScreen
         Kit.Text("", Theme.Subtitle, Theme.Paper).Named("subtitle").Across(Anchor.Bottom, SubtitleBaseline, margin: 3 * Theme.Margin);
 
     private static SceneObject Option() => new Button(Theme.Option) { DimsChildren = false, MinSize = new Vector2(OptionWidth, 0) }
-        .Row(0, new Insets(Theme.Margin, 16), justify: Align.Center)
+        .Row(0, new Insets(Theme.Wide, 16), justify: Align.Center)
         .Holding(Kit.Text("", Theme.Choice, Theme.Paper).Outlined().Set(label => label.MaxWidth = 2 * OptionWidth))
         .With(new FadeIn { holdsBackInput = true });
 

@@ -18,13 +18,20 @@ public static class Styles
         { "cancel", (Button button) => button.Surface(Theme.Pill) },
 
         { "option-caption", (Button caption) => caption.Sprite = null },
-        { "option-unavailable", (Button option) => option.Surface(Theme.GlassCard with { Fill = Theme.Night }).Find<Label>()?.Color = Theme.Mist },
+        { "option-unavailable", (Button option) => GreyOut(option) },
 
         { "choice-description", Lettering(Theme.Body with { Outline = Theme.Outline }, Theme.Paper) },
         { "choice-button", (Button button) => button.Surface(Theme.Glass).Row(0, new Insets(Theme.Wide, Theme.Tight)) },
     };
 
     private static Action<Label> Lettering(Font font, Color color) => label => (label.Font, label.Color) = (font, color);
+
+    /// <summary>A disabled button lets the picture through, so the reason that it gives needs a backing of its own.</summary>
+    private static void GreyOut(Button option)
+    {
+        option.Add(new Image(Theme.GlassCard).Fill()).SiblingIndex = 0;
+        option.Find<Label>()?.Set(Lettering(Theme.Choice, Theme.Mist));
+    }
 
     private static T Surface<T>(this T image, Shape shape) where T : Image => image.Set(self => self.Sprite = shape);
 }

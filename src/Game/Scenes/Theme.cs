@@ -66,7 +66,7 @@ public static class Theme
     /// <summary>What the story offers stands out from the other controls over the picture by its golden edge.</summary>
     public static readonly Shape Option = new(Night.Faded(0.78f), Radius) { Border = Gold.Faded(0.55f), BorderWidth = 2 };
 
-    public static readonly Shape PlayingCard = new(Gold, Radius) { FillEnd = Amber, Shadow = Color.Black.Faded(0.6f), ShadowSize = 32 };
+    public static readonly Shape PlayingCard = Panel with { Radius = Radius, Border = Gold, BorderWidth = 3, ShadowSize = 32 };
 
     private static Shape Bordered(Color fill, float radius) => new(fill, radius) { Border = Line, BorderWidth = 2 };
 }

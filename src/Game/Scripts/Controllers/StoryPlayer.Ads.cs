@@ -74,7 +74,7 @@ public sealed partial class StoryPlayer
         GoOn(margin: 0);
     }
 
-    /// <summary>An ad that fails never reports a close. While time stands still, the error is another ad's, and ours is still on screen.</summary>
+    /// <summary>An ad that fails never reports a close. But while time stands still, the error is not that of the ad on screen.</summary>
     private void OnAdError(string message)
     {
         if (isUnderAd && Time.Scale > 0)

@@ -28,7 +28,8 @@ public sealed partial class StoryPlayer
     /// <summary>At most one is on screen before the clip ends.</summary>
     private void OfferTimedChoice()
     {
-        if (videoPlayer is { IsPlaying: true } && choicesContainer is { Children.Count: 0 } && clip?.NextDueChoice(videoPlayer.Position) is { } due)
+        var hasRoom = choicesContainer is { Children.Count: 0 };
+        if (hasRoom && videoPlayer is { IsPlaying: true } && clip?.NextDueChoice(videoPlayer.Position) is { } due)
             CreateChoiceButton(due);
     }
 
@@ -41,7 +42,8 @@ public sealed partial class StoryPlayer
         else if (choice.showWhenUnavailable)
         {
             var text = $"{choice.choiceText}\n<color=red>{ConditionHint.For(choice.unavailableMessage, choice.conditions)}</color>";
-            AddOptionButton(choice.nodeId, text, isAvailable: false, onTap: null)?.Styled("option-unavailable").DisabledColor = UnavailableChoiceTint;
+            var button = AddOptionButton(choice.nodeId, text, isAvailable: false, onTap: null);
+            button?.Styled("option-unavailable").DisabledColor = UnavailableChoiceTint;
         }
     }
 

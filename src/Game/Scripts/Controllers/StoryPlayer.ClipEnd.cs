@@ -78,7 +78,8 @@ public sealed partial class StoryPlayer
     /// <summary>With the first node that is open to the player, or else with the very first.</summary>
     private void PlayOn(List<string> nextIds)
     {
-        if ((nextIds.Find(id => FindVideo(id)?.CheckConditions(VariableManager.Instance) ?? true) ?? nextIds.FirstOrDefault()) is not { } next)
+        var next = nextIds.Find(id => FindVideo(id)?.CheckConditions(VariableManager.Instance) ?? true) ?? nextIds.FirstOrDefault();
+        if (next is null)
             return;
 
         if (FindVideo(next) is null)

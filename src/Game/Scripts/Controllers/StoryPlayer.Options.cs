@@ -43,7 +43,7 @@ public sealed partial class StoryPlayer
             GoToVideo(node.nodeId);
         });
         if (!isAvailable)
-            button?.Find<Label>()?.Color = UnavailableVideoText;
+            button?.Styled("option-unavailable").Find<Label>()?.Color = UnavailableVideoText;
     }
 
     private void CreateContinueButton(string nextNodeId) => AddOptionButton(nextNodeId, ContinueText, isAvailable: true, () =>

@@ -5,7 +5,8 @@ namespace VideoGameFramework.Controllers;
 
 public sealed partial class StoryPlayer
 {
-    private bool IsPanelOpen => checkpointView is { IsActive: true } || variablesView is { IsActive: true } || shopController?.IsOpen() == true;
+    private bool IsPanelOpen =>
+        checkpointView is { IsActive: true } || variablesView is { IsActive: true } || shopController?.IsOpen() == true;
 
     public void OpenShop()
     {

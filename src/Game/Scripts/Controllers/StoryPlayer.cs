@@ -56,7 +56,11 @@ public sealed partial class StoryPlayer : Component
         ShowChapterSelect(completedChapterId: "");
     }
 
-    public void SaveToSlot() => ToastManager.Show(DataManager.Instance.SaveAutoSlot(clip?.Node ?? FindVideo(CurrentNodeId)) ? "已存档" : "存档失败");
+    public void SaveToSlot()
+    {
+        var isSaved = DataManager.Instance.SaveAutoSlot(clip?.Node ?? FindVideo(CurrentNodeId));
+        ToastManager.Show(isSaved ? "已存档" : "存档失败");
+    }
 
     // The set-up cannot wait for the first frame: a replay switches the player on and starts its clip in one go.
     protected override void OnCreated()

@@ -22,5 +22,6 @@ public sealed class VideoNodeHandler : Component
         subtitleController?.StartSubtitles(node.subtitles);
     }
 
-    protected override void OnFirstFrame() => (videoPlayer, subtitleController) = (Owner.Get<VideoPlayer>(), Owner.Get<SubtitleController>());
+    protected override void OnFirstFrame() =>
+        (videoPlayer, subtitleController) = (Owner.Get<VideoPlayer>(), Owner.Get<SubtitleController>());
 }

@@ -9,7 +9,8 @@ public static class ConditionHint
     public static string For(string unavailableMessage, IEnumerable<VariableCondition> conditions) =>
         unavailableMessage.Length > 0 ? unavailableMessage : string.Join('\n', conditions.Select(Describe));
 
-    private static string Describe(VariableCondition condition) => $"需{condition.variableName}{SymbolOf(condition.operation)}{condition.value}";
+    private static string Describe(VariableCondition condition) =>
+        $"需{condition.variableName}{SymbolOf(condition.operation)}{condition.value}";
 
     private static string SymbolOf(VariableOperation operation) => operation switch
     {

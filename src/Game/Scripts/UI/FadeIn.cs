@@ -5,7 +5,7 @@ public sealed class FadeIn : Component
 {
     public float seconds = 0.3f;
 
-    /// <summary>Lets taps pass until the fade is over, so that the second half of a double tap cannot take what the first brought up.</summary>
+    /// <summary>Lets taps pass until the fade is over, so that a double tap cannot take what its first half brought up.</summary>
     public bool holdsBackInput;
 
     protected override void OnEnabled() => StartRoutine(Appear());
