@@ -133,6 +133,15 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void A_splash_that_fails_over_a_clip_lets_the_story_go_on()
+    {
+        using var game = TestGame.AtHome(TestContent.Sample().Put("Ads/Splash/a.png", "")).Tap("chapters-button").Tap("chapter1").Wait(2);
+        AdManager.Instance.LoadAndShowSplashAd();
+
+        game.Logged("广告显示，暂停视频播放").Logged("开屏广告错误事件").See("上船吧");
+    }
+
+    [Fact]
     public void The_test_panel_drives_the_service()
     {
         using var game = new TestGame(isDevelopment: true).OpenHome().Tap("test-panels-button");

@@ -37,6 +37,13 @@ public sealed class TestContent : IDisposable
         return this;
     }
 
+    public TestContent WithGatedChoice(string story, string choiceId)
+    {
+        var json = JsonNode.Parse(File.ReadAllText(Folder[$"Resources/{story}.json"]))!;
+        json["choiceNodes"]!.AsArray().Single(choice => (string?)choice!["nodeId"] == choiceId)!["requireAd"] = true;
+        return Text(story, json.ToJsonString());
+    }
+
     /// <summary>Sets one key of settings.json.</summary>
     public TestContent Setting(string key, JsonNode? value)
     {

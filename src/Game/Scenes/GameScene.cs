@@ -37,7 +37,9 @@ public static class GameScene
         var popups = new ItemPopups();
         (shop.Controller.storyPlayer, story.Player.shopController) = (story.Player, shop.Controller);
         home.ShopButton.Clicked += shop.Controller.OpenShop;
-        home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop));
+        var battlePass = new BattlePassScreen(shop);
+        home.BattlePassButton.Clicked += battlePass.Page.Open;
+        home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop), battlePass.Showcase());
 
         // First, since the other services and the screens ask it for chapters and variables as they come to life.
         yield return Service(new GameManagers { storyPlayer = story.Player });
@@ -59,6 +61,7 @@ public static class GameScene
         yield return shop.Root;
         yield return popups.Root;
         yield return home.Root;
+        yield return battlePass.Root;
         yield return achievements.Root;
         yield return chapters.Root;
         yield return story.Root;

@@ -37,6 +37,9 @@ public sealed class GameSettings
     /// <summary>Up to three shop items, by name, that get a card on the home screen.</summary>
     public List<string> showcaseItems = [];
 
+    /// <summary>Battle-pass items, by name, that the home screen does not give away.</summary>
+    public List<string> battlePassExcludeNames = [];
+
     public static GameSettings Current => World.Current.Shared(Load);
 
     private static GameSettings Load()

@@ -43,6 +43,9 @@ public sealed class ShopItem
     public bool isRepeatablePurchase;
     public List<PurchaseConditionData> purchaseConditions = [];
 
+    /// <summary>Its place on the battle pass's ladder.</summary>
+    public int Level => battlePassLevel > 0 ? battlePassLevel : battlePassTier;
+
     public bool IsBoughtForGood => isOneTime && isPurchased;
 
     /// <summary>A one-time item that is owned counts as bought, so that nobody pays for it twice.</summary>
