@@ -30,15 +30,18 @@ public sealed class AdJourneyTests
             see gold > 4
             """);
 
+        RealTime.Until(() => server.ValuesOf("UserLogout").Count > 0);
         Assert.Equal(("1", "4"), (game.Stored("PrivacyPolicyAgreed"), game.Stored("Currency_gold")));
         Assert.Equal(["splash", "splash"], server.ValuesOf("ad_watch"));
-        Assert.All(["UserLogin", "UserLogout"], name => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", Assert.Single(server.ValuesOf(name))));
-        Assert.Matches(@"^[\d-]{10}T[\d:]{8}\.\d{7}[+-]\d\d:\d\d$", Assert.Single(server.ValuesOf("CheckpointReset")));
-        Assert.Matches("""^{"chapterId":"chapter1","enterTime":"[\d-]{10}T[\d:.]{16}Z"}$""", Assert.Single(server.ValuesOf("EnterChapter")));
+        Assert.All(["UserLogin", "UserLogout"], name => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", Only(name)));
+        Assert.Matches(@"^[\d-]{10}T[\d:]{8}\.\d{7}[+-]\d\d:\d\d$", Only("CheckpointReset"));
+        Assert.Matches("""^{"chapterId":"chapter1","enterTime":"[\d-]{10}T[\d:.]{16}Z"}$""", Only("EnterChapter"));
         Assert.Equal(["bridge", "dock"], NodesOf("checkpoint_reached").Order());
         Assert.Equal(["whirlpool"], NodesOf("deadpoint_reached"));
         Assert.All(server.Http.Requests, request =>
             Assert.Matches($$"""^{"user_id":"{{game.Stored("DeviceId")}}","event_name":"\w+","value":".+"}$""", request.Body));
+
+        string Only(string eventName) => Assert.Single(server.ValuesOf(eventName));
 
         IEnumerable<string?> NodesOf(string eventName) => server.ValuesOf(eventName).Select(value =>
         {

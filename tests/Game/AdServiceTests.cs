@@ -111,11 +111,11 @@ public sealed class AdServiceTests : IDisposable
     [Fact]
     public void The_network_waits_for_consent_and_starts_once()
     {
-        var agree = new Button();
+        var agree = new Button(Shape.Plain).Named("agree").Sized(100);
         game.Add(new Example { network = network, testMode = false });
         game.Add(new PrivacyPolicyDialog
         {
-            dialogPanel = game.World.Root.Add(new SceneObject().Holding(agree.Named("agree").Sized(100).Set(self => self.Sprite = Shape.Plain))),
+            dialogPanel = game.World.Root.Add(new SceneObject().Holding(agree)),
             contentText = new Label(),
             agreeButton = agree,
             rejectButton = new Button(),

@@ -26,7 +26,7 @@ public sealed class AnalyticsTests
         using var server = new AnalyticsServer();
         using var game = TestGame.AtMenu(server.Content()).Tap("new-game-button").See("chapters-button");
         var user = DataAnalyticsManager.Instance.UserId;
-        game.Restart().Until(() => server.ValuesOf("UserLogin").Count == 2);
+        game.Restart().Until(() => server.ValuesOf("UserLogin").Count == 2 && server.ValuesOf("UserLogout").Count > 0);
 
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", Assert.Single(server.ValuesOf("UserLogout")));
         Assert.All(server.Http.Requests, request => Assert.Contains(user, request.Body));
@@ -35,7 +35,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void An_upload_that_hangs_or_is_refused_costs_the_others_nothing()
     {
-        using var server = new TestServer(request => request.Body.Contains("hangs") ? null : new("", request.Body.Contains("fails") ? 500 : 200));
+        using var server = new TestServer(request =>
+            request.Body.Contains("hangs") ? null : new("", request.Body.Contains("fails") ? 500 : 200));
         using var game = new TestGame(new TestContent().Setting("analyticsUrl", server.Url));
         Array.ForEach(["hangs", "fails", "works"], name => DataAnalyticsManager.RecordEvent(name));
 
@@ -53,7 +54,8 @@ public sealed class AnalyticsTests
         using var game = new TestGame(new TestContent().Setting("analyticsUrl", server.Url));
         var results = new List<string?>();
         DataAnalyticsManager.Instance.SetUserId("a&b=c #");
-        DataAnalyticsManager.Instance.GetUserEvents(events => results.Add(events?.Select(each => $"{each.event_name}={each.value}").Single()));
+        DataAnalyticsManager.Instance.GetUserEvents(events =>
+            results.Add(events?.Select(each => $"{each.event_name}={each.value}").Single()));
         game.Until(() => results.Count > 0);
 
         Assert.Equal([expected], results);

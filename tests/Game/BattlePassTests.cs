@@ -88,7 +88,8 @@ public sealed class BattlePassTests
         using var game = AtHome().Wait(1);
         var cards = game.Find<BattlePassContainer>().sceneItems;
         var card = cards[0];
-        game.Until(() => (card = cards.MaxBy(each => each.Owner.Scale)!).Owner.Scale > 1.05f).Tap($"battle-pass-showcase > {card.ItemId}").Wait(5);
+        game.Until(() => (card = cards.MaxBy(each => each.Owner.Scale)!).Owner.Scale > 1.05f);
+        game.Tap($"battle-pass-showcase > {card.ItemId}").Wait(5);
         Assert.True(card.Owner.Scale > 2);
 
         game.Tap("close-button").Wait(1.5);

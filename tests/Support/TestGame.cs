@@ -93,7 +93,7 @@ public sealed partial class TestGame : IDisposable
 
     private TestGame WithConsent()
     {
-        Store.SetInt(PrivacyPolicyDialog.AgreedKey, 1);
+        Store.SetInt(PrivacyPolicyDialog.AGREED_KEY, 1);
         Store.Flush();
         return this;
     }

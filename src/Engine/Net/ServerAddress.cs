@@ -43,7 +43,8 @@ public sealed record ServerAddress(string Url, HostLookup Lookup)
     /// <summary>A request that goes to the address and still carries the configured name.</summary>
     /// <param name="path">Appended to <see cref="Url"/> as it is, so the values in its query must be escaped.</param>
     /// <param name="timeoutSeconds">How long the whole exchange may take.</param>
-    public HttpCall Call(string path, double timeoutSeconds) => new(Url + path, timeoutSeconds) { HostName = Address is null ? null : Host };
+    public HttpCall Call(string path, double timeoutSeconds) =>
+        new(Url + path, timeoutSeconds) { HostName = Address is null ? null : Host };
 
     private static string Rewrite(Uri url, IPAddress address, UrlForm form)
     {

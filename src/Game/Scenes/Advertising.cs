@@ -12,7 +12,8 @@ public static class Advertising
         return new Canvas("Example", Layer.Ads).With(network).With(new Example { network = network, testMode = false });
     }
 
-    private static SceneObject AdTemplate() => new Button(new Shape(Theme.Night)) { ShowsPointer = false }.Named("ad").Fill().As(out var surface)
+    private static SceneObject AdTemplate() => new Button(new Shape(Theme.Night)) { ShowsPointer = false }
+        .Named("ad").Fill().As(out var surface)
         .Holding(
             new Image { AspectMode = AspectMode.FitInside }.Fill().As(out var picture),
             new VideoImage().Fill().As(out var video),

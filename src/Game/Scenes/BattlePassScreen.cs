@@ -41,7 +41,8 @@ public sealed class BattlePassScreen
 
     public SceneObject Showcase()
     {
-        var container = new BattlePassContainer { shopController = shop.Controller, excludeNames = GameSettings.Current.battlePassExcludeNames };
+        var excluded = GameSettings.Current.battlePassExcludeNames;
+        var container = new BattlePassContainer { shopController = shop.Controller, excludeNames = excluded };
         Page.OnAdvanced += container.Rebind;
 
         var showcase = new Image(Theme.GlassCard).Named("battle-pass-showcase").Row(Theme.Tight, 16).Holding(
@@ -66,7 +67,8 @@ public sealed class BattlePassScreen
             new SceneObject().Sized(LevelWidth, 96).Holding(
                 Track(Theme.Line).As(out var locked),
                 Track(Theme.Amber).As(out var unlocked),
-                new Image(Theme.Card with { Radius = Shape.Round }).Sized(132, 60).Holding(Kit.Text("", Theme.Strong, Theme.Mist).As(out var number))),
+                new Image(Theme.Card with { Radius = Shape.Round }).Sized(132, 60)
+                    .Holding(Kit.Text("", Theme.Strong, Theme.Mist).As(out var number))),
             shop.Cards.Slot(CardSize, out var card).Holding(
                 new Image(Theme.Primary).Row(0, new Insets(16, 4)).At(Anchor.Top, y: 18).As(out var hint)
                     .Holding(Kit.Text("即将解锁", Theme.Small, Theme.OnGold))),

@@ -15,7 +15,9 @@ public sealed partial class AdComponent : Component
     public AdType adType = AdType.Reward;
 
     private readonly Preload<IRewardedAdListener> rewarded = new("激励视频广告", host => host.LoadRewardAd(), host => host.rewardAd);
-    private readonly Preload<IFullScreenAdListener> fullScreen = new("全屏视频广告", host => host.LoadFullScreenAd(), host => host.fullScreenVideoAd);
+    private readonly Preload<IFullScreenAdListener> fullScreen =
+        new("全屏视频广告", host => host.LoadFullScreenAd(), host => host.fullScreenVideoAd);
+
     private Example? example;
     private SplashAdInteractionListener? splashListener;
 

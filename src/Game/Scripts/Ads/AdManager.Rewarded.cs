@@ -11,7 +11,7 @@ public sealed partial class AdManager
 
     public bool IsRewardAdLoaded() => adExample?.rewardAd is not null;
 
-    /// <summary>Ends in <see cref="onAdLoaded"/> or <see cref="onAdError"/>. An ad that arrives after the error still counts as loaded.</summary>
+    /// <summary>Ends in <see cref="onAdLoaded"/> or <see cref="onAdError"/>. An ad that comes after the error still counts.</summary>
     public void LoadRewardAd()
     {
         if (!HasHost("[AdManager] 无法加载激励视频广告：Example组件为空"))

@@ -3,7 +3,7 @@ using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Analytics;
 
-/// <summary>Sends each usage event to the analytics server at once. There is no queue and no retry: what fails is logged and lost.</summary>
+/// <summary>Sends each usage event to the analytics server at once. With no queue and no retry, what fails is logged and lost.</summary>
 public sealed partial class DataAnalyticsManager : Service<DataAnalyticsManager>
 {
     private const double TimeoutSeconds = 10;

@@ -70,7 +70,8 @@ public sealed partial class BattlePassContainer : Component
             return [];
         }
 
-        var items = shop.GetAllItems().FindAll(item => item.isBattlePassItem && !excludeNames.Contains(item.name, StringComparer.OrdinalIgnoreCase));
+        var items = shop.GetAllItems()
+            .FindAll(item => item.isBattlePassItem && !excludeNames.Contains(item.name, StringComparer.OrdinalIgnoreCase));
         foreach (var item in items)
         {
             item.isVideoUnlocked = shop.IsVideoUnlocked(item.id);

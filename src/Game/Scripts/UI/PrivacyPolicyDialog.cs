@@ -5,7 +5,7 @@ namespace VideoGameFramework.UI;
 /// <summary>Asks for consent at every start until it is given. Refusing quits. Only the ad network waits for it.</summary>
 public sealed class PrivacyPolicyDialog : Component
 {
-    public const string AgreedKey = "PrivacyPolicyAgreed";
+    public const string AGREED_KEY = "PrivacyPolicyAgreed";
 
     private const string ConsentText = """
         欢迎使用我们的游戏！
@@ -33,7 +33,10 @@ public sealed class PrivacyPolicyDialog : Component
         remove => World.Shared<Subscribers>().Agreed -= value;
     }
 
-    public static bool HasAgreed => Store.GetInt(AgreedKey) == 1;
+    public static bool HasAgreed => Store.GetInt(AGREED_KEY) == 1;
+
+    private static string PRIVACY_POLICY_URL => GameSettings.Current.privacyPolicyUrl;
+    private static string USER_AGREEMENT_URL => GameSettings.Current.userAgreementUrl;
 
     protected override void OnFirstFrame()
     {
@@ -47,13 +50,13 @@ public sealed class PrivacyPolicyDialog : Component
         contentText.Text = ConsentText;
         agreeButton.Clicked += Agree;
         rejectButton.Clicked += World.Quit;
-        privacyPolicyButton.Clicked += () => World.OpenLink(GameSettings.Current.privacyPolicyUrl);
-        userAgreementButton.Clicked += () => World.OpenLink(GameSettings.Current.userAgreementUrl);
+        privacyPolicyButton.Clicked += () => World.OpenLink(PRIVACY_POLICY_URL);
+        userAgreementButton.Clicked += () => World.OpenLink(USER_AGREEMENT_URL);
     }
 
     private void Agree()
     {
-        Store.SetInt(AgreedKey, 1);
+        Store.SetInt(AGREED_KEY, 1);
         Store.Flush();
         Proceed();
     }
