@@ -6,6 +6,8 @@ namespace VideoGameFramework.Tests.Endurance;
 /// <summary>Whatever is damaged, no exception escapes and every screen can still be opened and left.</summary>
 public sealed class DamageTests
 {
+    private const double LongFrame = 0.15;
+
     private static readonly string[][] Tour =
     [
         ["shop-button", "purchase-button", "use-button", "album"],
@@ -38,7 +40,7 @@ public sealed class DamageTests
                 Spoil(file, damage);
 
             TestContext.Current.TestOutputHelper?.WriteLine($"{damage}");
-            using var game = new TestGame(content).OpenMenu();
+            using var game = new TestGame(content) { FrameLength = LongFrame }.OpenMenu();
             WalkAround(game);
         }
     }
@@ -47,7 +49,7 @@ public sealed class DamageTests
     [MemberData(nameof(Damages))]
     public void The_game_survives_damaged_progress(Damage damage)
     {
-        using var game = new TestGame().OpenMenu();
+        using var game = new TestGame { FrameLength = LongFrame }.OpenMenu();
         game.GoHome();
         CurrencyManager.Instance.AddCurrency(500);
         AchievementManager.Instance.UnlockAchievement("maiden");

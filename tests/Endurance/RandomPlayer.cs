@@ -34,6 +34,11 @@ public sealed class RandomPlayer(TestGame game, int seed)
         }
     }
 
+    private static string NameOf(Control control) => control.Ancestry().First(each => each.Name.Length > 0).Name;
+
+    private static bool LeadsOn(string name) =>
+        name is "new-game-button" or "close-button" or "ad-close-button" or "item-detail" || name.StartsWith("chapter");
+
     private void TakeStep()
     {
         (string Name, Action Act) step = dice.Next(1000) switch
@@ -59,23 +64,23 @@ public sealed class RandomPlayer(TestGame game, int seed)
         step.Act();
     }
 
-    /// <summary>Seldom leaves the story, or it would never get far into it.</summary>
+    /// <summary>Most taps lead deeper into the story, or the player would never get past its first choice.</summary>
     private (string, Action) TapControl()
     {
-        var controls = game.World.Root.FindAll<Control>().Where(control => control.Name != "leave-button" || dice.Next(30) == 0).ToArray();
+        var (pressesOn, options) = (dice.Next(6) > 0, Options().ToList());
+        var controls = game.World.Root.FindAll<Control>().Where(control => !pressesOn || options.Contains(control) || LeadsOn(NameOf(control))).ToArray();
         dice.Shuffle(controls);
-        foreach (var control in controls)
-        {
-            if (game.Driver.PointToTap(control) is not { } point)
-                continue;
+        if (Array.Find(controls, CanTap) is not { } chosen)
+            return ("watch", Watch);
 
-            var name = control.Ancestry().First(each => each.Name.Length > 0).Name;
-            Tapped.Add(name);
-            return ($"tap {name}", () => game.Driver.TapAt(point));
-        }
-
-        return ("nothing to tap", () => game.Frames(1));
+        var name = NameOf(chosen);
+        Tapped.Add(name);
+        return ($"tap {name}", () => game.Driver.TapAt(game.Driver.PointToTap(chosen)!.Value));
     }
+
+    private IEnumerable<Control> Options() => game.World.Root.Find<StoryPlayer>() is { } story
+        ? story.choicesContainer!.FindAll<Control>().Concat(story.cardContainer.FindAll<Control>())
+        : [];
 
     private void Check()
     {
@@ -85,15 +90,16 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     private void Watch()
     {
-        game.Wait(dice.NextDouble() * 5);
+        var usualFrame = game.FrameLength;
+        game.FrameLength = Pick([usualFrame, 0.07, 0.25]);
+        game.Wait(dice.NextDouble() * 5).FrameLength = usualFrame;
         if (ExpectsStoryToGoOn)
             game.Until(() => !StoryStandsStill());
     }
 
     private bool StoryStandsStill() =>
-        game.World.Root.Find<StoryPlayer>() is { videoPlayer.IsPlaying: false } story
-        && game.CanTap("leave-button")
-        && !story.choicesContainer!.FindAll<Control>().Concat(story.cardContainer.FindAll<Control>()).Any(CanTap);
+        game.World.Root.Find<StoryPlayer>() is { videoPlayer.IsPlaying: false } && game.CanTap("leave-button")
+        && !game.Shows("test-panels") && !Options().Any(CanTap);
 
     private bool CanTap(Control control) => game.Driver.PointToTap(control) is not null;
 

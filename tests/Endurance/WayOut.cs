@@ -17,6 +17,8 @@ public static class WayOut
         {
             if (Array.Find(Exits, game.CanTap) is { } exit)
                 game.Tap(exit);
+            else if (game.Shows("test-panels") && game.CanTap("test-panels-button"))
+                game.Tap("test-panels-button");
             else
                 game.Driver.TapAt(new Vector2(10, Screen.Height / 2f));
         }

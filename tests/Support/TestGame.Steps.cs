@@ -35,7 +35,7 @@ public sealed partial class TestGame
 
     public TestGame Wait(double seconds) => Step(() => Driver.Wait(seconds));
 
-    public TestGame Frames(int count) => Wait(count * FrameSeconds);
+    public TestGame Frames(int count) => Wait(count * FrameLength);
 
     public TestGame Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
         Step(() => Driver.Until(condition, $"{text} did not come true"));

@@ -37,6 +37,9 @@ public sealed partial class TestGame : IDisposable
     public Random Random { get; }
     public Store Store => World.Store;
 
+    /// <summary>Longer frames stand for a slow machine, and get a long test done sooner.</summary>
+    public double FrameLength { get; set; } = FrameSeconds;
+
     /// <summary>Off for a test of what happens to an exception.</summary>
     public bool FailsOnException { get; set; } = true;
 
@@ -132,10 +135,10 @@ public sealed partial class TestGame : IDisposable
         // The manual clock runs hundreds of times faster than the network; this gives an answer a fair chance to keep up.
         World.Http.WaitForAnswers(TimeSpan.FromMilliseconds(10));
 
-        Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
-        Video.Advance(FrameSeconds);
-        Audio.Advance(FrameSeconds);
-        World.Step(FrameSeconds);
+        Clock.Now += TimeSpan.FromSeconds(FrameLength);
+        Video.Advance(FrameLength);
+        Audio.Advance(FrameLength);
+        World.Step(FrameLength);
         RethrowEscaped();
     }
 
