@@ -169,10 +169,11 @@ public sealed class ChapterSelectTests
         using var game = TestGame.AtHome(Saga.Of(6, unlocked: 6));
         for (var i = 0; i < 50; i++)
         {
-            game.Tap("chapters-button").Until(() => game.Video.Playing.Contains("sky") && game.Video.Surfaces.Count == 7);
+            game.Tap("chapters-button").Until(() => game.Video.Playing.Contains("sky") && game.Video.Playing.Contains("preview3"));
             game.Tap("home-button");
         }
 
+        Assert.DoesNotContain("preview6", game.Video.Opened);
         Assert.Empty(game.Video.Decoders);
         Assert.Empty(game.Video.Surfaces);
     }

@@ -19,14 +19,14 @@ public sealed partial class VideoPlayer
     /// <summary>Passes on what the frame has settled on, now that it is known how large the picture is shown.</summary>
     internal void SteerDecoder()
     {
-        if (stage == Stage.Stopped || HasBadAddress)
+        var pictureSize = Target?.NeededSize ?? default;
+        var isResting = RestsWhenUnseen && pictureSize == Vector2.Zero;
+        if (stage == Stage.Stopped || HasBadAddress || (isResting && stage == Stage.Requested))
             return;
 
         decoder ??= World.Devices.Video.CreateDecoder();
         var volume = Math.Clamp(AudioSource?.Gain ?? Volume, 0, 1) * World.Audio.Gain;
-        var pictureSize = Target?.NeededSize ?? default;
-        var isHeld = World.IsPaused || RestsWhenUnseen && pictureSize == Vector2.Zero;
-        var controls = new VideoControls(IsPlaying && !isHeld, Loop, volume, Speed, pictureSize);
+        var controls = new VideoControls(IsPlaying && !isResting && !World.IsPaused, Loop, volume, Speed, pictureSize);
         if (appliedControls != controls)
             decoder.Apply(controls);
         appliedControls = controls;

@@ -58,7 +58,7 @@ public sealed partial class VideoPlayer : Component
     public float Speed { get; set; } = 1;
     public float Volume { get; set; } = 1;
 
-    /// <summary>For scenery: while its picture is hidden or covered, it counts as playing but stands still, and costs no decoding.</summary>
+    /// <summary>For scenery: the clip is not opened before its display is seen, and stands still while that is hidden or covered.</summary>
     public bool RestsWhenUnseen { get; init; }
 
     /// <summary>When set, that source's volume and mute apply in place of <see cref="Volume"/>.</summary>

@@ -29,8 +29,15 @@ public static partial class Kit
     public static VideoImage Video(VideoPlayer player, float cornerRadius = 0)
     {
         var display = new VideoImage { CornerRadius = cornerRadius };
-        player.Prepared += () => display.FadeTo(1, seconds: 0.25f);
-        return display.With(new Hooks { Enabled = () => display.Alpha = 0 });
+        RenderTexture? shown = null;
+        player.Prepared += () =>
+        {
+            if (shown == player.Target)
+                return;
+            (shown, display.Alpha) = (player.Target, 0);
+            display.FadeTo(1, seconds: 0.25f);
+        };
+        return display;
     }
 
     /// <summary>A display with a looping player of its own. It holds a texture only while it is switched on.</summary>

@@ -14,10 +14,10 @@ internal sealed class ChapterSelect : IScenario
     public IEnumerable<Figure> Measure(Rig rig)
     {
         var (screen, story) = rig.Run(Play, Content(rig));
-        var ffplay = rig.Ffplay.Playing;
-        yield return Figure.Ratio("chapter select: processor time, against ffplay", screen.Processor, ffplay.Processor, "% of a core", limit: 3);
-        yield return Figure.Ratio("chapter select: memory, against ffplay", screen.Memory, ffplay.Memory, "MB", limit: 3);
-        yield return Figure.Ratio("a chapter over it: processor time, against ffplay", story.Processor, ffplay.Processor, "% of a core", limit: 1);
+        var (processor, memory) = rig.Ffplay.Playing;
+        yield return Figure.Ratio("chapter select: processor time, against ffplay", screen.Processor, processor, "% of a core", limit: 3);
+        yield return Figure.Ratio("chapter select: memory, against ffplay", screen.Memory, memory, "MB", limit: 3);
+        yield return Figure.Ratio("a story over it: processor time, against ffplay", story.Processor, processor, "% of a core", limit: 1);
     }
 
     private static BenchContent Content(Rig rig)
@@ -31,8 +31,9 @@ internal sealed class ChapterSelect : IScenario
             mutePreviewVideo = true,
         });
 
+        var clip = new VideoNode { videoClipPath = ClipScene.Resource };
         Write("ChapterList.json", new ChapterList { chapters = [.. chapters] });
-        Write("BenchStory.json", new StoryData { startNodeId = "clip", videoNodes = [new() { nodeId = "clip", videoClipPath = ClipScene.Resource }] });
+        Write("BenchStory.json", new StoryData { startNodeId = clip.nodeId, videoNodes = [clip] });
         Write(ChapterSelectViewConfig.CONFIG_PATH, new ChapterSelectViewConfig { backgroundVideoName = ClipScene.Resource });
         return content;
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -85,18 +84,12 @@ public sealed partial class MemoryManager
         }
 
         var path = PackedResources.BareName(jsonFilePath);
-        try
-        {
-            if (Resources.LoadText(path) is { } text)
-                return Json.Read<StoryData>(text);
+        var file = StoryLibrary.Current.Load(path);
+        if (file.ParseError is not null)
+            Log.Error($"【记忆系统】解析故事JSON时出错: {file.ParseError}");
+        else if (file.Story is null)
             Log.Warning($"【记忆系统】无法加载故事JSON: {path}");
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"【记忆系统】解析故事JSON时出错: {exception.Message}");
-        }
-
-        return null;
+        return file.Story;
     }
 
     private Dictionary<string, MemoryData> ExtractMemoriesFromStory(StoryData story, string chapterId) => story.videoNodes

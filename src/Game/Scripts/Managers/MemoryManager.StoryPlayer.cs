@@ -10,7 +10,8 @@ public sealed partial class MemoryManager
 
     public StoryPlayer? storyPlayerInstance;
 
-    private static bool HasClip(StoryPlayer player, string nodeId) => player.StoryData?.videoNodes.Exists(node => node.nodeId == nodeId) ?? false;
+    private static bool HasClip(StoryPlayer player, string nodeId) =>
+        player.StoryData?.videoNodes.Exists(node => node.nodeId == nodeId) ?? false;
 
     private static void SwitchOn(StoryPlayer player)
     {

@@ -48,7 +48,10 @@ public sealed class MemoryItemUI : Component
         lockMask?.IsActive = !isUnlocked;
         lockIcon?.IsActive = !isUnlocked;
         if (lockMask is not null && coverImage is { } cover)
-            (lockMask.Anchors, lockMask.Pivot, lockMask.Position, lockMask.SizeDelta) = (cover.Anchors, cover.Pivot, cover.Position, cover.SizeDelta);
+        {
+            (lockMask.Anchors, lockMask.Pivot) = (cover.Anchors, cover.Pivot);
+            (lockMask.Position, lockMask.SizeDelta) = (cover.Position, cover.SizeDelta);
+        }
 
         if (lockMask is null)
             Log.Error("【回忆UI】缺少lockMask引用，请检查预制体设置");

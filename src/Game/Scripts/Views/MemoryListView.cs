@@ -8,7 +8,7 @@ namespace VideoGameFramework.Views;
 /// <summary>The gallery's grid of cards. A tap on one asks whether to replay its memory.</summary>
 public sealed class MemoryListView : Component
 {
-    private const string NumberedIdPrefix = "chapter_";
+    private const string IdPrefix = "chapter_";
 
     public Template? memoryItemPrefab;
     public SceneObject? contentContainer;
@@ -27,10 +27,11 @@ public sealed class MemoryListView : Component
     {
         if (chapterId.Length == 0)
             return "?";
-        var position = ChapterManager.Instance.GetAllChapters().FindIndex(chapter => chapter.chapterId == chapterId) + 1;
-        var isKnown = position > 0
-            || chapterId.StartsWith(NumberedIdPrefix, StringComparison.Ordinal) && int.TryParse(chapterId[NumberedIdPrefix.Length..], out position);
-        return ChineseNumerals.ConvertToChineseNumber(isKnown ? position : 1);
+        var index = ChapterManager.Instance.GetAllChapters().FindIndex(chapter => chapter.chapterId == chapterId);
+        return ChineseNumerals.ConvertToChineseNumber(index >= 0 ? index + 1 : NumberIn(chapterId) ?? 1);
+
+        static int? NumberIn(string id) =>
+            id.StartsWith(IdPrefix, StringComparison.Ordinal) && int.TryParse(id[IdPrefix.Length..], out var number) ? number : null;
     }
 
     public void SetMemoriesData(List<MemoryDisplayData> memories)
@@ -41,7 +42,7 @@ public sealed class MemoryListView : Component
         memories.ForEach(CreateMemoryItem);
     }
 
-    /// <summary>The list has no chapter of its own to refresh from: its rows only ever come through <see cref="SetMemoriesData"/>.</summary>
+    /// <summary>The list has no chapter of its own to refresh from: its rows come through <see cref="SetMemoriesData"/>.</summary>
     public void RefreshMemoryList() => Log.Warning("无法刷新回忆列表：章节数据或回忆管理器为空");
 
     protected override void OnCreated() =>
