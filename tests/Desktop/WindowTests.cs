@@ -27,6 +27,25 @@ public class WindowTests
         Assert.True(before.Pixels.Zip(after.Pixels).Count(pair => pair.First != pair.Second) > before.Pixels.Length / 20);
     }
 
+    [Fact]
+    public void Chinese_typed_on_the_real_keyboard_arrives()
+    {
+        using var game = new WindowGame();
+        var start = game.Start("""
+            tap agree-button
+            tap new-game-button
+            tap chapters-button
+            tap chapter1
+            tap comment-input
+            shot focused.png
+            see comment-input > 你好
+            """);
+
+        start.WaitUntil(() => File.Exists(game.Shots["focused.png"]));
+        game.Type("你好");
+        game.Finish(start);
+    }
+
     private static Vector2 CenterOf(string name)
     {
         using var menu = TestGame.AtMenu();

@@ -2,8 +2,11 @@ namespace VideoGameFramework.Bench;
 
 /// <summary>One line of the table: something measured, and the most that it may be.</summary>
 /// <param name="Detail">What the value was worked out from.</param>
-public sealed record Figure(string Name, double Value, double Limit, string Unit = "", string Detail = "")
+internal sealed record Figure(string Name, double Value, double Limit, string Unit = "", string Detail = "")
 {
+    /// <summary>The milliseconds of one frame at 60 Hz.</summary>
+    public const double Frame = 1000 / 60.0;
+
     /// <summary>What could not be measured is NaN, and misses.</summary>
     public bool IsMet => Value <= Limit;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using VideoGameFramework.Controllers;
 using VideoGameFramework.Desktop;
 using VideoGameFramework.Playtest;
 
@@ -45,6 +46,32 @@ internal sealed class Trial(LaunchOptions options, string argument)
     /// <summary>Opens the game at its menu.</summary>
     public void OpenGame() => Attach(DesktopGame.Start(options));
 
+    /// <summary>Opens the game, and taps through to its home screen.</summary>
+    public void OpenHome()
+    {
+        OpenGame();
+        Tap("agree-button", "new-game-button");
+        Driver.Until(() => Driver.PointToTap("chapters-button") is not null, "the home screen did not come");
+    }
+
+    /// <summary>Opens the game, and taps through to its first chapter. Returns once that plays.</summary>
+    public StoryPlayer OpenStory()
+    {
+        OpenHome();
+        Tap("chapters-button");
+        return EnterChapter();
+    }
+
+    public StoryPlayer EnterChapter()
+    {
+        Tap("chapter1");
+        var story = World.Root.Find<StoryPlayer>(includeInactive: true)!;
+        Driver.Until(() => story.videoPlayer!.IsPlaying, "the story did not start");
+        return story;
+    }
+
+    public void Tap(params string[] widgets) => Array.ForEach(widgets, Driver.Tap);
+
     /// <summary>Lets the game run as it is, for as long as ffplay is measured.</summary>
     public Usage MeasureUsage()
     {
@@ -60,17 +87,17 @@ internal sealed class Trial(LaunchOptions options, string argument)
         return [.. frameCosts];
     }
 
-    private void Attach(DesktopGame game)
-    {
-        Game = game;
-        Driver = new PlayDriver(World, NextFrame);
-    }
-
-    private void NextFrame()
+    public void NextFrame()
     {
         var drawn = Game.Display.FramesDrawn;
         Game.RunFrame();
         if (Game.Display.FramesDrawn != drawn)
             frameCosts.Add(Game.LastFrameCost.TotalMilliseconds);
+    }
+
+    private void Attach(DesktopGame game)
+    {
+        Game = game;
+        Driver = new PlayDriver(World, NextFrame);
     }
 }

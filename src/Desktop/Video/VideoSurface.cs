@@ -10,6 +10,7 @@ internal sealed class VideoSurface : IVideoSurface
     /// <summary>Changes with the picture.</summary>
     public int Version { get; private set; }
 
+    public bool IsDisposed { get; private set; }
     public bool IsOpaque => Frame is not null;
 
     public void Show(VideoFrame frame)
@@ -27,6 +28,6 @@ internal sealed class VideoSurface : IVideoSurface
     public void Dispose()
     {
         Frame?.Release();
-        Frame = null;
+        (Frame, IsDisposed) = (null, true);
     }
 }
