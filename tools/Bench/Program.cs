@@ -8,6 +8,7 @@ internal static class Program
     private static readonly IScenario[] Scenarios =
     [
         new Launch(), new Playing(), new ClipGap(), new StillScreen(), new ManyClips(), new SoundAgainstPicture(),
+        new StoryGap(), new Thumbnails(), new Leftovers(),
         new ChapterSelect(),
         new LargeShop(),
     ];
@@ -19,7 +20,7 @@ internal static class Program
 
         var names = new Argument<string[]>("SCENARIO") { Description = "The scenarios to run; all by default." };
         names.AcceptOnlyFromAmong([.. Scenarios.Select(scenario => scenario.Name)]);
-        var quick = new Option<bool>("--quick") { Description = "Watch sound against picture for one minute and not ten." };
+        var quick = new Option<bool>("--quick") { Description = "Cut the two long scenarios, leftovers and sync, to a tenth." };
         var command = new Command("bench", "Measures the game against its targets.") { names, quick, new System.CommandLine.Help.HelpOption() };
         command.SetAction(parsed => Run(parsed.GetValue(names) ?? [], parsed.GetValue(quick)));
         return command.Parse(arguments).Invoke();
