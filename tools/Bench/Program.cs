@@ -8,6 +8,7 @@ internal static class Program
     private static readonly IScenario[] Scenarios =
     [
         new Launch(), new Playing(), new ClipGap(), new StillScreen(), new ManyClips(), new SoundAgainstPicture(),
+        new LongStory(),
         new StoryGap(), new Thumbnails(), new Leftovers(),
         new ChapterSelect(),
         new LargeShop(),

@@ -6,7 +6,6 @@ namespace VideoGameFramework.Managers;
 
 public sealed partial class ChapterManager
 {
-    private const string ListResource = "ChapterList";
     private const string StatusKey = "ChapterStatus";
 
     /// <summary>Makes new records from the packed list, or from the stored status once there is one.</summary>
@@ -54,8 +53,8 @@ public sealed partial class ChapterManager
 
     private static ChapterList? ReadPackedList()
     {
-        if (Resources.LoadText(ListResource) is not { } text)
-            return Fail($"无法加载章节列表文件：{ListResource}");
+        if (Resources.LoadText(ChapterList.Resource) is not { } text)
+            return Fail($"无法加载章节列表文件：{ChapterList.Resource}");
 
         try
         {

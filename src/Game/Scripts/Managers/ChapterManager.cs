@@ -56,7 +56,6 @@ public sealed partial class ChapterManager : Service<ChapterManager>
 
     private void InitializeAllChapterVariables()
     {
-        StoryLibrary.Current.ReadAhead(GetAllChapters());
         var declarations = new List<VariableData>();
         foreach (var chapter in GetAllChapters())
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace VideoGameFramework.Managers;
 
@@ -11,6 +12,9 @@ public sealed partial class CheckpointManager
         public readonly string nodeId = nodeId;
         public readonly IReadOnlyDictionary<string, string> variables = variables;
         public readonly DateTime saveTime = time ?? World.LocalNow.DateTime;
+
+        /// <summary>Made once: every save writes all checkpoints, of which a long story has hundreds.</summary>
+        internal byte[] Utf8Json => field ??= JsonSerializer.SerializeToUtf8Bytes(SerializedCheckpoint.FromCheckpointData(this), Json.Options);
     }
 
     /// <summary>What the store holds under "GameState".</summary>

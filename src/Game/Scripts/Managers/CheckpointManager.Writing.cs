@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -5,6 +8,8 @@ namespace VideoGameFramework.Managers;
 public sealed partial class CheckpointManager
 {
     private const string StateKey = "GameState";
+
+    private readonly ArrayBufferWriter<byte> stateBuffer = new();
 
     /// <summary>Does nothing until the stored state has been read, which an empty one would otherwise replace.</summary>
     public void SaveGameState()
@@ -20,7 +25,7 @@ public sealed partial class CheckpointManager
             return;
         }
 
-        var text = Json.Write(new GameState { chapters = chapters.ConvertAll(Serialize) });
+        var text = Serialize(chapters);
         Store.SetString(StateKey, text);
         Store.Flush();
         Log.Info($"【检查点储存排查】游戏状态序列化完成，长度：{text.Length}");
@@ -42,19 +47,39 @@ public sealed partial class CheckpointManager
         return table;
     }
 
-    private SerializedChapter Serialize(ChapterData chapter)
+    /// <summary>The text of a <see cref="GameState"/>, put together by hand so that no checkpoint is serialised twice.</summary>
+    private string Serialize(List<ChapterData> chapters)
+    {
+        stateBuffer.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(stateBuffer, new JsonWriterOptions { Encoder = Json.Options.Encoder });
+        json.WriteStartObject();
+        WriteList(json, nameof(GameState.chapters), chapters, chapter => WriteChapter(json, chapter));
+        json.WriteEndObject();
+        json.Flush();
+        return Encoding.UTF8.GetString(stateBuffer.WrittenSpan);
+    }
+
+    private void WriteChapter(Utf8JsonWriter json, ChapterData chapter)
     {
         var id = chapter.chapterId;
         var currentNodeId = currentNodeIds.GetValueOrDefault(id, "");
-        var all = checkpoints.GetOrAdd(id).Values
+        var entries = checkpoints.GetOrAdd(id).Values
             .Where(checkpoint => checkpoint.nodeId != currentNodeId)
             .Append(new CheckpointData(id, currentNodeId, PresentValues(chapter)));
-        return new SerializedChapter
-        {
-            chapterId = id,
-            currentNodeId = currentNodeId,
-            checkpoints = [.. all.Select(SerializedCheckpoint.FromCheckpointData)],
-            visitedNodes = [.. visitedNodes.GetOrAdd(id)],
-        };
+
+        json.WriteStartObject();
+        json.WriteString(nameof(SerializedChapter.chapterId), id);
+        json.WriteString(nameof(SerializedChapter.currentNodeId), currentNodeId);
+        WriteList(json, nameof(SerializedChapter.checkpoints), entries, entry => json.WriteRawValue(entry.Utf8Json, skipInputValidation: true));
+        WriteList(json, nameof(SerializedChapter.visitedNodes), visitedNodes.GetOrAdd(id), json.WriteStringValue);
+        json.WriteEndObject();
+    }
+
+    private static void WriteList<T>(Utf8JsonWriter json, string name, IEnumerable<T> items, Action<T> write)
+    {
+        json.WriteStartArray(name);
+        foreach (var item in items)
+            write(item);
+        json.WriteEndArray();
     }
 }

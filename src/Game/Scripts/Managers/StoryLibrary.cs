@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using VideoGameFramework.Models;
 
@@ -7,24 +8,31 @@ namespace VideoGameFramework.Managers;
 public sealed class StoryLibrary
 {
     private readonly PackedResources resources = World.Current.Resources;
-    private readonly Dictionary<string, Lazy<StoryFile>> files = [];
+    private readonly ConcurrentDictionary<string, Lazy<StoryFile>> files = [];
 
     public static StoryLibrary Current => World.Current.Shared<StoryLibrary>();
 
-    public StoryFile Load(string path) => Entry(path).Value;
+    /// <summary>Waits for a file that is being read ahead, and parses one that is not.</summary>
+    public StoryFile Load(string path) => files.GetOrAdd(path, _ => new Lazy<StoryFile>(() => Parse(path))).Value;
 
-    /// <summary>Has other threads parse the stories side by side. <see cref="Load"/> waits for one under way, and parses one that is not.</summary>
-    public void ReadAhead(IEnumerable<ChapterData> chapters)
+    /// <summary>Parses every chapter's story on other threads, leaving half the cores to the frames.</summary>
+    public void ReadAhead() => Task.Run(() =>
     {
-        foreach (var file in chapters.Select(chapter => Entry(chapter.jsonFilePath)).Where(file => !file.IsValueCreated))
-            Task.Run(() => file.Value);
-    }
+        var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(PackedChapters(), halfTheCores, chapter => Load(chapter.jsonFilePath));
+    }).Forget();
 
-    private Lazy<StoryFile> Entry(string path)
+    private List<ChapterData> PackedChapters()
     {
-        if (!files.TryGetValue(path, out var file))
-            files[path] = file = new Lazy<StoryFile>(() => Parse(path));
-        return file;
+        try
+        {
+            return Json.Read<ChapterList>(resources.LoadText(ChapterList.Resource) ?? "null")?.chapters ?? [];
+        }
+        catch (JsonException)
+        {
+            // The chapter service reports it.
+            return [];
+        }
     }
 
     private StoryFile Parse(string path)

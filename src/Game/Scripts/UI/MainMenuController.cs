@@ -51,6 +51,7 @@ public sealed class MainMenuController : Component
     /// <summary>The overlay takes all input from its first moment, so the game is entered once.</summary>
     private IEnumerable<Wait> EnterGame(SaveSlotInfo? slot = null)
     {
+        StoryLibrary.Current.ReadAhead();
         var overlay = Element<SceneObject>("transition-overlay");
         overlay.IsActive = true;
         overlay.Alpha = 0;
