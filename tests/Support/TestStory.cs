@@ -58,8 +58,11 @@ public sealed class TestStory
         return this;
     }
 
+    /// <summary>The content, with the story as it stands now.</summary>
+    public TestContent Pack() => Content.Text("one", Json.Write(Data));
+
     /// <summary>Enters the chapter as a player does, and returns when the story is loaded but nothing plays yet.</summary>
-    public TestGame Enter() => TestGame.AtHome(Content.Text("one", Json.Write(Data))).Tap("chapters-button").Tap("one").See("leave-button");
+    public TestGame Enter() => TestGame.AtHome(Pack()).Tap("chapters-button").Tap("one").See("leave-button");
 
     /// <summary>Enters the chapter, and returns in the first frame of its first clip.</summary>
     public TestGame Play() => Enter().Watch(Data.startNodeId);
