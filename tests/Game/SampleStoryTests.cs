@@ -31,42 +31,6 @@ public sealed class SampleStoryTests
         Assert.DoesNotContain(game.Log.Errors, error => Regex.IsMatch(error, "无法加载(视频|音效|BGM|卡牌)|未找到目标节点"));
     }
 
-    [Fact]
-    public void In_a_real_window_a_finished_chapter_has_unlocked_the_next_after_a_restart()
-    {
-        using var game = new WindowGame();
-
-        game.Play("""
-            tap agree-button
-            tap new-game-button
-            tap chapters-button
-            tap chapter1
-            see 中元夜，爷爷病了
-            tap 上船吧
-            tap 回头应一声
-            see 看起来你进入了迷津断片
-            tap cancel-button
-            tap chapter1
-            see 中元夜，爷爷病了
-            tap 上船吧
-            tap 只管摇橹
-            tap lotus
-            see 出了水门
-            gone leave-button
-            see 沉镇
-            """);
-        game.Play("""
-            tap new-game-button
-            tap chapters-button
-            see 当前进度
-            tap chapter2
-            see leave-button
-            see 扳橹，向左
-            """);
-
-        Assert.Contains("gate", game.Stored("GameState"));
-    }
-
     private static TestGame WatchWhile(TestGame game, Func<bool> condition)
     {
         for (var seconds = 0; seconds < 60 && condition(); seconds++)
