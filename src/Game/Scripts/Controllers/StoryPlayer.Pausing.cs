@@ -34,6 +34,10 @@ public sealed partial class StoryPlayer
     {
         isPaused = false;
         GoOn(ContinueMargin);
+
+        // A dead point's panel that is closed without a return leaves nothing to continue, so the question comes again.
+        if (IsRunning && simpleCheckpointView is { isDeadpointOpen: true })
+            ShowDeadpointDialog();
     }
 
     /// <summary>Once nothing holds the story any more: plays on, and takes an end that came meanwhile.</summary>
