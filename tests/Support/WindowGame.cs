@@ -55,14 +55,15 @@ public sealed class WindowGame(TestContent? content = null) : IDisposable
     /// <remarks>A Chinese character is typed by giving it a spare key for a moment, so the game needs time to see each.</remarks>
     public void Type(string text) => SendInput("windowfocus", "--sync", WindowId, "type", "--delay", "400", text);
 
-    /// <summary>An entry of the store as text, or null if there is none.</summary>
-    public string? Stored(string key)
+    /// <summary>An entry of the store as text, or null if there is none. It only reads, so recovering from a kill is left to the game.</summary>
+    public string? Stored(string key) =>
+        Query("ReadOnly", "SELECT value FROM prefs WHERE key = $key", key) is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
+
+    /// <summary>Puts an entry into the store before a start.</summary>
+    public WindowGame Preset(string key, object value)
     {
-        using var database = new SqliteConnection($"Data Source={Data["store.db"]};Pooling=False");
-        database.Open();
-        using var query = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", database);
-        query.Parameters.AddWithValue("$key", key);
-        return query.ExecuteScalar() is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
+        Query("ReadWriteCreate", "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); REPLACE INTO prefs VALUES($key, $value)", key, value);
+        return this;
     }
 
     public void Dispose()
@@ -77,6 +78,16 @@ public sealed class WindowGame(TestContent? content = null) : IDisposable
     private string WindowId => SendInput("search", "--sync", "--onlyvisible", "--pid", $"{starts[^1].Id}").Split('\n')[0];
 
     private string SendInput(params string[] arguments) => ChildProcess.Run(["xdotool", .. arguments], display.Environment);
+
+    private object? Query(string mode, string sql, string key, object? value = null)
+    {
+        using var database = new SqliteConnection($"Data Source={Data["store.db"]};Mode={mode};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(sql, database);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        return command.ExecuteScalar();
+    }
 
     private string KeepDataFolder()
     {

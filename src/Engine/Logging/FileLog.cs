@@ -30,7 +30,17 @@ public sealed class FileLog(string dataFolder, bool echoToConsole) : ILogSink, I
             Console.WriteLine($"{level}: {message}");
     }
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk is full, and the log's last lines are the one thing that may be lost to that.
+        }
+    }
 
     private static LogEventLevel ToSerilog(LogLevel level) => level switch
     {

@@ -78,10 +78,16 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Asks it to end, as the system does when it shuts down.</summary>
     public void Terminate() => Run(["sh", "-c", $"kill -TERM {Id} || true"]);
 
-    public void Dispose()
+    /// <summary>Ends it at once, with no chance to save anything.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 
