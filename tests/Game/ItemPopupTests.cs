@@ -11,7 +11,7 @@ public sealed class ItemPopupTests
     {
         using var game = new TestGame(isDevelopment: true).OpenHome();
         StaminaManager.Instance!.ConsumeStamina(50);
-        game.Tap("test-panels-button").Tap("item-popup-button").Tap("test-panels-button").Until(() => game.Video.Playing.Contains("kettle"));
+        game.Tap("test-panels-button").Tap("item-popup-button").Until(() => game.Video.Playing.Contains("kettle"));
         var price = ShopItemDetailView.Instance!.priceText;
         Assert.Equal(Color.Red, price.Color);
         game.Tap("item-popup > purchase-button").See("金币不足").Tap("item-popup > use-button").See("请购买道具");

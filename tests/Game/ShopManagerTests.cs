@@ -91,8 +91,9 @@ public sealed class ShopManagerTests
     public void A_condition_tests_a_story_variable(string type, object x, string expectedReason)
     {
         using var game = AtHome(gold: 500, Selling($$"""{"id":"a","purchaseConditions":[{"type":"{{type}}","key":"x","intValue":3}]}"""));
-        VariableManager.Instance.InitializeVariables(
-            [new() { name = "x", type = VariableValue.KindOf(x), defaultValue = "0", persistenceType = VariablePersistenceType.Accumulative }]);
+        var declared = new VariableData { name = "x", type = VariableValue.KindOf(x), defaultValue = "0" };
+        declared.persistenceType = VariablePersistenceType.Accumulative;
+        VariableManager.Instance.InitializeVariables([declared]);
         VariableManager.Instance.SetVariable("x", x);
 
         Assert.Equal((expectedReason == "", expectedReason), (Shop.CanPurchase(Item("a"), out var reason), reason));

@@ -80,8 +80,9 @@ public sealed class ShopScreenTests
     public void The_theme_view_locks_the_tiers_above_the_player_and_follows_the_variable()
     {
         using var game = AtHome(gold: 100).Tap("zone-button").Wait(0.5).See("需 阿岚好感度 ≥ 20");
-        string[][] tiers = [["parasol", "glowworms"], ["window", "childhood"], ["daybreak"]];
-        Assert.Equal(tiers, game.World.Root.FindAll<ShopTierView>().Select(tier => tier.GetItemViews().Select(card => card.ItemId!).ToArray()));
+        Assert.Equal(
+            ["parasol glowworms", "window childhood", "daybreak"],
+            game.World.Root.FindAll<ShopTierView>().Select(tier => string.Join(' ', tier.GetItemViews().Select(card => card.ItemId))));
         Assert.False(game.CanTap("theme-shop > window"));
 
         VariableManager.Instance.SetVariable(Affection, 31);
@@ -99,7 +100,9 @@ public sealed class ShopScreenTests
             game.Find<ShopController>().PurchaseItem(id);
 
         const string prefix = "[ShopView] 购买失败: ";
-        Assert.Equal(["商品不存在", "商品已购买", "货币不足", "购买失败"], game.Log.Lines.Where(line => line.StartsWith(prefix)).Select(line => line[prefix.Length..]));
+        Assert.Equal(
+            ["商品不存在", "商品已购买", "货币不足", "购买失败"],
+            game.Log.Lines.Where(line => line.StartsWith(prefix)).Select(line => line[prefix.Length..]));
     }
 
     [Fact]
@@ -107,7 +110,8 @@ public sealed class ShopScreenTests
     {
         using var server = new TestServer(request => request.Target == "/good.png" ? new([0x89, 0x50]) : new("", 404));
         using var game = InShop(gold: 5, Selling($$"""
-            {"id":"good","price":1,"iconPath":"{{server.Url}}/good.png"},{"id":"bad","iconPath":"{{server.Url}}/bad.png"},{"id":"lost","iconPath":"Lost"}
+            {"id":"good","price":1,"iconPath":"{{server.Url}}/good.png"},
+            {"id":"bad","iconPath":"{{server.Url}}/bad.png"},{"id":"lost","iconPath":"Lost"}
             """));
 
         game.Until(() => game.Card("good").iconImage.Sprite is not null).Logged("[ShopItemView] 从网络加载图标失败: HTTP 404");
@@ -118,7 +122,9 @@ public sealed class ShopScreenTests
     [Fact]
     public void A_battle_pass_card_shows_its_ads_in_place_of_buttons()
     {
-        using var game = AtHome(gold: 0, Selling("""{"id":"five","isBattlePassItem":true,"requiredAdCount":5},{"id":"none","isBattlePassItem":true}"""));
+        using var game = AtHome(gold: 0, Selling("""
+            {"id":"five","isBattlePassItem":true,"requiredAdCount":5},{"id":"none","isBattlePassItem":true}
+            """));
         ShopManager.Instance.AddBattlePassAdCount();
         ShopManager.Instance.AddBattlePassAdCount();
 

@@ -49,7 +49,10 @@ public partial class SceneObject
 
         var bounds = Bounds;
         var isInside = bounds.Contains(point);
-        if (ClipsChildren && !isInside)
+
+        // A grid may hold hundreds of cells, and is hit-tested in every frame of scrolling.
+        var isCellElsewhere = Parent?.Layout is GridLayout && !IsFloating && !bounds.Grown(Overhang).Contains(point);
+        if ((ClipsChildren && !isInside) || isCellElsewhere)
             return null;
 
         for (var i = children.Count - 1; i >= 0; i--)

@@ -17,8 +17,16 @@ public sealed class ItemPopups
     public Canvas Root { get; }
 
     public SceneObject TestPanel() => TestPanels.Panel("商品弹窗",
-        Kit.Button("item-popup-button", "道具").OnClick(() => Show(itemPopup.Show, item => item.isRepeatablePurchase)),
-        Kit.Button("reward-popup-button", "视频奖励").OnClick(() => Show(rewardPopup.Show, item => item.isVideoReward)));
+        Opener("item-popup-button", "道具", itemPopup.Show, item => item.isRepeatablePurchase),
+        Opener("reward-popup-button", "视频奖励", rewardPopup.Show, item => item.isVideoReward));
+
+    /// <summary>Shuts the drawer of test panels too, which would cover the popup.</summary>
+    private static Button Opener(string name, string text, Action<ShopItem> show, Predicate<ShopItem> suits) =>
+        Kit.Button(name, text).As(out var button).OnClick(() =>
+        {
+            TestPanels.CloseDrawerOf(button);
+            Show(show, suits);
+        });
 
     /// <summary>With the first item of the catalogue that suits the popup.</summary>
     private static void Show(Action<ShopItem> show, Predicate<ShopItem> suits)
@@ -32,7 +40,9 @@ public sealed class ItemPopups
     private static ShopItemDetailView ItemPopup()
     {
         var popup = Kit.Backdrop().Named("item-popup").Holding(Panel().Holding(
-            Kit.Still(StillHeight).Holding(Kit.Clip(out var before, Theme.SmallRadius).Fill(), Kit.Clip(out var after, Theme.SmallRadius).Fill()),
+            Kit.Still(StillHeight).Holding(
+                Kit.Clip(out var before, Theme.SmallRadius).Fill(),
+                Kit.Clip(out var after, Theme.SmallRadius).Fill()),
             Kit.Row(Theme.Tight,
                 Kit.Heading().Aligned(Anchor.Left, maxLines: 1).Growing().As(out var name),
                 Kit.Icon(Icons.Coin, 34, Theme.Gold),

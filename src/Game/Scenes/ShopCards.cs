@@ -83,7 +83,8 @@ public sealed class ShopCards
             new Image(Theme.Pill).Tinted(Theme.Ink).Fill().As(out soldOut)
                 .Holding(Kit.Text("", Theme.Tiny, Theme.Mist).Aligned(Anchor.Center, maxLines: 2).Fill(new Insets(8, 0))));
 
-    private static Button Action(string name, Shape shape) => new Button(shape).Named(name).Tall(ActionHeight).Row(6, justify: Align.Center);
+    private static Button Action(string name, Shape shape) =>
+        new Button(shape).Named(name).Tall(ActionHeight).Row(6, justify: Align.Center);
 
     private static Image Badge(Icon icon, Color color, Vector2 corner) =>
         new Image(Theme.Glass).Sized(BadgeSize).At(corner, corner.X == 0 ? 6 : -6, -6).Holding(Kit.Icon(icon, 24, color));

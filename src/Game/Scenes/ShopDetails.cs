@@ -50,12 +50,12 @@ public static class ShopDetails
     private static MediaScroller Media()
     {
         // The view starts below the header, while the pages centre on the screen.
-        var pages = new SceneObject().At(Anchor.Top, y: Theme.HeaderHeight - Screen.Height / 2f).Holding(new SceneObject().As(out var content));
+        var pages = new SceneObject().At(Anchor.Top, y: Theme.HeaderHeight - Screen.Height / 2f);
         var view = new ScrollView(Axes.Vertical, new SceneObject().Holding(pages));
         return new MediaScroller
         {
             detailMediaScrollView = view.Sized(ScrollerWidth, Screen.Height - Theme.HeaderHeight).At(Anchor.Bottom).Inactive(),
-            detailMediaContent = content,
+            detailMediaContent = pages.Add(new SceneObject()),
             imageCardPrefab = ImagePage,
             videoCardPrefab = VideoPage,
         };
@@ -80,7 +80,9 @@ public static class ShopDetails
     {
         detailContainer = Sheet(out var picture, out var name, out var description, out var effects,
             Kit.Row(Theme.Gap, Kit.Caption("持有"), Kit.Heading().Tinted(Theme.Gold).As(out var count)),
-            Kit.Row(Theme.Gap, PurchaseButton(out var price).Growing(3).As(out var purchase), Kit.Button("use-button", "使用").Growing(2).As(out var use))),
+            Kit.Row(Theme.Gap,
+                PurchaseButton(out var price).Growing(3).As(out var purchase),
+                Kit.Button("use-button", "使用").Growing(2).As(out var use))),
         detailItemImage = picture,
         detailNameText = name,
         detailDescriptionText = description,

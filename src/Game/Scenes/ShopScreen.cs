@@ -20,7 +20,8 @@ public sealed class ShopScreen
         var settings = GameSettings.Current;
         View = Page("shop", "商店");
         ThemeView = Page("theme-shop", settings.showcaseCategory);
-        (ThemeView.enableThemeView, ThemeView.themeCategory, ThemeView.themeValueKey) = (true, settings.showcaseCategory, settings.themeVariable);
+        ThemeView.enableThemeView = true;
+        (ThemeView.themeCategory, ThemeView.themeValueKey) = (settings.showcaseCategory, settings.themeVariable);
         ThemeView.themeTiers = settings.themeTiers.ConvertAll(tier => new ShopView.TierInfo
         {
             name = tier.name,
@@ -65,18 +66,16 @@ public sealed class ShopScreen
     private ShopView Page(string name, string title)
     {
         var list = Kit.List(out var content).Fill();
-        content.Holding(
-            new SceneObject().Column(Theme.Wide, align: Align.Stretch).As(out var categories),
-            new SceneObject { Layout = new GridLayout(Columns: 3, TierSize, Theme.Gap) { Padding = new Insets(0, Theme.Gap) } }.As(out var tiers));
+        var categories = content.Add(new SceneObject().Column(Theme.Wide, align: Align.Stretch));
+        var tiers = content.Add(new SceneObject { Layout = new GridLayout(Columns: 3, TierSize, Theme.Gap) });
         var body = new SceneObject().Holding(list, Kit.Text("货架还空着", Theme.Heading, Theme.Mist).Named("no-items").As(out var empty));
         var page = Kit.Page(Kit.BackButton().As(out var close), Kit.Title(title), body).Named(name);
 
         // A page that is leaving still stops the pointer, so that no tap falls on it or through it.
         var shutter = page.Add(new SceneObject().Fill().Solid());
-        var animator = page.AddComponent(new AnimationController
-        {
-            Triggers = { [ShopView.OpenTrigger] = () => Open(page, list, shutter), [ShopView.CloseTrigger] = () => Close(page, list, shutter) },
-        });
+        var animator = page.AddComponent(new AnimationController());
+        animator.Triggers[ShopView.OpenTrigger] = () => Open(page, list, shutter);
+        animator.Triggers[ShopView.CloseTrigger] = () => Close(page, list, shutter);
         return page.AddComponent(new ShopView
         {
             categoriesContainer = categories,
@@ -91,13 +90,16 @@ public sealed class ShopScreen
 
     private SceneObject Category() => new SceneObject().Column(Theme.Tight, align: Align.Stretch)
         .Holding(
-            Kit.Row(Theme.Gap, Kit.Heading().Tinted(Theme.Gold).As(out var name), new Image(Shape.Plain).Tinted(Theme.Line).Tall(2).Growing()),
+            Kit.Row(Theme.Gap,
+                Kit.Heading().Tinted(Theme.Gold).As(out var name),
+                new Image(Shape.Plain).Tinted(Theme.Line).Tall(2).Growing()),
             new SceneObject { Layout = new GridLayout(Columns: 5, CardSize, Theme.Gap) { Justify = Align.Start } }.As(out var items))
         .With(new ShopCategoryView { categoryNameText = name, itemsContainer = items, shopItemPrefab = Cards.Slots(CardSize) });
 
     private SceneObject Tier()
     {
-        var items = new SceneObject { MinSize = new Vector2(TierSize.X - 2 * Theme.Gap, 0) }.Row(Theme.Tight, align: Align.Start, justify: Align.Center);
+        var items = new SceneObject { MinSize = new Vector2(TierSize.X - 2 * Theme.Gap, 0) }
+            .Row(Theme.Tight, align: Align.Start, justify: Align.Center);
         var row = new ScrollView(Axes.Horizontal, items).Tall(TierCardSize.Y + Theme.Gap);
         return new Image(Theme.GlassCard).Column(Theme.Tight, Theme.Gap, Align.Stretch, justify: Align.Center)
             .Holding(

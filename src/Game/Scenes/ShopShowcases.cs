@@ -42,7 +42,8 @@ public static class ShopShowcases
         });
     }
 
-    private static Image Showcase(string name, string title, ShopScreen shop, int count, out List<ShopItemView> cards, params SceneObject[] actions)
+    private static Image Showcase(
+        string name, string title, ShopScreen shop, int count, out List<ShopItemView> cards, params SceneObject[] actions)
     {
         var row = Kit.Row(Theme.Tight);
         cards = [];
@@ -52,8 +53,8 @@ public static class ShopShowcases
             cards.Add(card);
         }
 
-        var heading = Kit.Text(title, Theme.Heading with { Size = Theme.Body.Size }, Theme.Gold).Aligned(Anchor.Left, maxLines: 1).Growing();
+        var heading = Kit.Text(title, Theme.Heading with { Size = Theme.Body.Size }, Theme.Gold).Aligned(Anchor.Left, maxLines: 1);
         return new Image(Theme.GlassCard) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, Theme.Tight, 16, 16), Align.Stretch)
-            .Holding(Kit.Row(Theme.Gap, [heading, .. actions]).Tall(HeaderHeight), row);
+            .Holding(Kit.Row(Theme.Gap, [heading.Growing(), .. actions]).Tall(HeaderHeight), row);
     }
 }

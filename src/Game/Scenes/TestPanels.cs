@@ -7,9 +7,11 @@ namespace VideoGameFramework.Scenes;
 /// <summary>The development build's drawer of test panels.</summary>
 public static partial class TestPanels
 {
+    private const string DrawerName = "test-panels";
+
     public static SceneObject Build(params SceneObject[] screenPanels)
     {
-        var drawer = new Image(Theme.Panel).Named("test-panels").Column(Theme.Gap, Theme.Wide, Align.Start).Solid()
+        var drawer = new Image(Theme.Panel).Named(DrawerName).Column(Theme.Gap, Theme.Wide, Align.Start).Solid()
             .At(Anchor.Top, y: -Theme.HeaderHeight).Inactive();
         drawer.Holding(Currency(), Toasts(), AdService(), AdComponents()).Holding(screenPanels);
 
@@ -20,6 +22,8 @@ public static partial class TestPanels
     /// <summary>One panel: a name and a row of actions.</summary>
     public static SceneObject Panel(string title, params SceneObject[] actions) =>
         Kit.Column(Theme.Tight, Kit.Caption(title), Kit.Row(Theme.Tight, actions));
+
+    public static void CloseDrawerOf(SceneObject action) => action.Top.Find<SceneObject>(DrawerName)?.IsActive = false;
 
     private static SceneObject Currency()
     {

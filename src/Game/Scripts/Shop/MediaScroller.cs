@@ -98,7 +98,8 @@ public sealed partial class MediaScroller
         Log.Info($"[ShopItemView] 准备显示单张图片，路径={path}, imageCardPrefab={imageCardPrefab is not null}");
         if (imageCardPrefab is null || detailMediaContent is null)
         {
-            Log.Error($"[ShopItemView] 缺少必要组件：imageCardPrefab={imageCardPrefab is not null}, detailMediaContent={detailMediaContent is not null}");
+            Log.Error($"[ShopItemView] 缺少必要组件：imageCardPrefab={imageCardPrefab is not null}, "
+                + $"detailMediaContent={detailMediaContent is not null}");
             return;
         }
 

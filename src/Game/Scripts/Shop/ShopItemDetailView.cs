@@ -59,7 +59,8 @@ public sealed partial class ShopItemDetailView : Service<ShopItemDetailView>
 
         (nameText.Text, descriptionText.Text) = (item.name, item.description);
         (priceText.Text, countText.Text) = ($"{item.price}", $"使用 x{item.count}");
-        priceText.Color = CurrencyManager.Instance.HasEnoughCurrency(item.price) ? originalPriceColor ?? priceText.Color : insufficientColor;
+        var canPay = CurrencyManager.Instance.HasEnoughCurrency(item.price);
+        priceText.Color = canPay ? originalPriceColor ?? priceText.Color : insufficientColor;
     }
 
     protected override void OnCreated()

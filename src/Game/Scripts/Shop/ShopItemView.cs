@@ -89,14 +89,14 @@ public sealed partial class ShopItemView : Component
         Log.Info($"{ViewTrace} {step} 更新UI完成");
     }
 
-    private void OnItemUpdated(ShopItem updated)
+    private void OnItemUpdated(ShopItem updatedItem)
     {
-        if (item is null || updated.id != item.id)
+        if (item is null || updatedItem.id != item.id)
             return;
 
-        Log.Info($"{UnlockTrace} 收到商品{updated.name}更新通知，数量从{item.count}变为{updated.count}，"
-            + $"解锁状态从{item.isVideoUnlocked}变为{updated.isVideoUnlocked}");
-        item = updated;
+        Log.Info($"{UnlockTrace} 收到商品{updatedItem.name}更新通知，数量从{item.count}变为{updatedItem.count}，"
+            + $"解锁状态从{item.isVideoUnlocked}变为{updatedItem.isVideoUnlocked}");
+        item = updatedItem;
         if (item.isVideoUnlocked)
         {
             Log.Info($"{UnlockTrace} 商品{item.name}已解锁，准备切换面板");

@@ -61,13 +61,14 @@ public sealed partial class ShopView
         }
     }
 
-    /// <summary>An item is placed by its first condition on the theme's variable.</summary>
+    /// <summary>An item is placed by its first condition on the theme's variable, and without one is in no tier.</summary>
+    private int? ThresholdOf(ShopItem item) => item.purchaseConditions
+        .Find(condition => condition.type == PurchaseConditionData.VariableGreater && condition.key == themeValueKey)?.intValue;
+
     private List<ShopItem> ItemsOf(TierInfo tier, ShopCategory theme)
     {
         Log.Info($"{Trace}渲染档次: {tier.name}, min={tier.minValue}, max={tier.maxValue}, color={tier.tierColor}");
-        var items = theme.items.FindAll(item =>
-            item.purchaseConditions.Find(condition => condition.type == PurchaseConditionData.VariableGreater && condition.key == themeValueKey)
-                is { intValue: var needed } && needed >= tier.minValue && needed <= tier.maxValue);
+        var items = theme.items.FindAll(item => ThresholdOf(item) is { } needed && needed >= tier.minValue && needed <= tier.maxValue);
         Log.Info($"{Trace}档次{tier.name}筛选商品数: {items.Count}");
         return items;
     }
