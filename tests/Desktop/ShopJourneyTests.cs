@@ -52,7 +52,7 @@ public sealed class ShopJourneyTests
         Assert.Equal("5", game.Stored("Accumulative_阿岚好感度"));
         Assert.Equal("""{"keys":["passmoon","passgate"],"values":[true,true]}""", game.Stored("UnlockedItems"));
 
-        // 100, less 85 for the purchases, and what the two ads have paid.
-        Assert.Equal("25", game.Stored("Currency_gold"));
+        // 100, less 85 for the purchases, plus 5 for a rewarded video and 2 for a splash ad.
+        Assert.Equal("22", game.Stored("Currency_gold"));
     }
 }

@@ -26,6 +26,14 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void A_double_tap_on_the_way_in_touches_no_card()
+    {
+        using var game = AtHome(gold: 100).DoubleTap("shop-button").Wait(1);
+
+        Assert.Equal((true, false, 100), (game.Shows("shop"), game.Shows("item-detail"), Gold));
+    }
+
+    [Fact]
     public void The_story_waits_while_the_shop_is_open()
     {
         using var game = TestGame.AtHome().Tap("chapters-button").Tap("chapter1");

@@ -44,8 +44,9 @@ public sealed class ShopScreen
 
     private static IEnumerable<Wait> Open(SceneObject page, ScrollView list, SceneObject shutter)
     {
-        (page.Alpha, list.Offset, shutter.IsActive) = (0, 0, false);
-        yield return Wait.All(page.FadeTo(1, seconds: 0.25f), Slide(list, from: -SlideDistance, to: 0, seconds: 0.35f));
+        (page.Alpha, list.Offset, shutter.IsActive) = (0, 0, true);
+        yield return Wait.All(page.FadeTo(1, seconds: 0.25f), Slide(list, from: -SlideDistance, to: 0, seconds: 0.3f));
+        shutter.IsActive = false;
     }
 
     private static IEnumerable<Wait> Close(SceneObject page, ScrollView list, SceneObject shutter)
@@ -71,7 +72,7 @@ public sealed class ShopScreen
         var body = new SceneObject().Holding(list, Kit.Text("货架还空着", Theme.Heading, Theme.Mist).Named("no-items").As(out var empty));
         var page = Kit.Page(Kit.BackButton().As(out var close), Kit.Title(title), body).Named(name);
 
-        // A page that is leaving still stops the pointer, so that no tap falls on it or through it.
+        // Shut while the page comes and goes, so that the second half of a double click buys nothing.
         var shutter = page.Add(new SceneObject().Fill().Solid());
         var animator = page.AddComponent(new AnimationController());
         animator.Triggers[ShopView.OpenTrigger] = () => Open(page, list, shutter);

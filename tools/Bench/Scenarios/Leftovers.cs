@@ -1,3 +1,5 @@
+using VideoGameFramework.Shop;
+
 namespace VideoGameFramework.Bench.Scenarios;
 
 internal sealed class Leftovers : IScenario
@@ -13,7 +15,8 @@ internal sealed class Leftovers : IScenario
         "achievements-button", "close-button",
         "gallery-button", "close-button",
         "battle-pass-button", "close-button",
-        "shop-button", "shop > gingertea", "item-detail > close-button", "close-button",
+        "shop-button", "shop > gingertea", "item-detail > close-button",
+        "shop > koidance", "item-detail > close-button", "shop > passsea", "item-detail > close-button", "close-button",
         "chapters-button", "chapter1",
         "checkpoints-button", "close-button", "variables-button", "close-button", "leave-button",
         "home-button",
@@ -44,6 +47,10 @@ internal sealed class Leftovers : IScenario
         // The gallery opens only once there is a memory.
         trial.OpenStory();
         trial.Tap("leave-button", "home-button");
+
+        // Owned, these two open into a clip and into a pack with a clip.
+        ShopManager.Instance.FindItemById("koidance")!.Unlock();
+        ShopManager.Instance.UnlockItem("passsea");
 
         // What a screen makes once and keeps is no leak.
         var first = StockAfter(trial, rounds: 1);

@@ -117,6 +117,9 @@ public sealed partial class MediaScroller
         page.SetImage(path);
         page.SetPageNumber(1, 1);
         detailMediaScrollView?.IsScrollable = false;
+
+        // With nothing to scroll, a tap around the picture is meant for the background.
+        detailMediaScrollView?.IsSolid = false;
         page.Owner.At(Anchor.Center).Scale = SinglePictureScale;
         mediaCards.Add(page);
         Log.Info("[ShopItemView] 图片卡牌添加成功");
