@@ -10,7 +10,7 @@ internal static class Program
         new Launch(), new Playing(), new ClipGap(), new StillScreen(), new ManyClips(), new SoundAgainstPicture(),
         new LongStory(),
         new StoryGap(), new Thumbnails(), new Leftovers(),
-        new ChapterSelect(),
+        new ChapterSelect(), new Comments(),
         new LargeShop(),
     ];
 

@@ -11,8 +11,8 @@ public static class Comments
     private const float SecondsToCross = 9;
     private const float UsualHalfWidth = 150;
 
-    /// <summary>Between the bar and the controls along the top.</summary>
-    private static Insets Margins => new(0, 96, 0, 96);
+    /// <summary>The highest comment passes under the controls along the top, the lowest between the subtitles and the choices.</summary>
+    private static Insets Margins => new(0, 96, 0, 212);
 
     /// <returns>The display, for an object of its own: it must keep running while the story is switched off.</returns>
     public static DanmakuManager AddTo(StoryScreen story)

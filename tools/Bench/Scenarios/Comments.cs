@@ -1,0 +1,82 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
+using VideoGameFramework.Managers;
+using VideoGameFramework.Models;
+using VideoGameFramework.Scenes;
+
+namespace VideoGameFramework.Bench.Scenarios;
+
+/// <summary>A screen full of comments over a story's 1080p clip, from a server that answers every poll with all 10,000 of the node.</summary>
+internal sealed class Comments : IScenario
+{
+    private const int Stored = 10_000;
+    private const int OnScreen = 50;
+    private const float Seconds = 10;
+
+    /// <summary>Enough to keep the screen full. Those that the clip has no time for lie beyond its end.</summary>
+    private const float PerSecond = 7;
+
+    public string Name => "comments";
+
+    public IEnumerable<Figure> Measure(Rig rig)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Serve(server);
+
+        var content = Content(rig, new GameSettings { commentsUrl = $"http://{server.LocalEndpoint}" });
+        var alone = rig.Run(PlayAlone, content);
+        var (frame, textures, shown) = rig.Run(Play, content);
+        yield return Figure.Ratio("50 comments of 10,000: 99th-percentile frame, against the clip alone", frame, alone, "ms", limit: 2);
+        yield return new Figure("textures made for each comment", (double)textures / shown, Limit: 1, Detail: $"{textures} for {shown}");
+    }
+
+    private static BenchContent Content(Rig rig, GameSettings settings)
+    {
+        var content = rig.SampleContent().WithClip(rig.Clips.Long);
+        var story = new StoryData { startNodeId = "clip", videoNodes = [new() { nodeId = "clip", videoClipPath = ClipScene.Resource }] };
+        File.WriteAllText(Path.Combine(content.Folder, "Resources", "Stories", "chapter1.json"), Json.Write(story));
+        File.WriteAllText(Path.Combine(content.Folder, "settings.json"), Json.Write(settings));
+        return content;
+    }
+
+    private static async Task Serve(TcpListener server)
+    {
+        var list = JsonSerializer.SerializeToUtf8Bytes(Enumerable.Range(0, Stored)
+            .Select(i => new { id = $"{i}", video_node_id = "clip", content = $"第 {i} 条弹幕，灯真好看", timestamp = i / PerSecond }));
+        while (true)
+        {
+            using var client = await server.AcceptTcpClientAsync();
+            var head = new byte[4096];
+            var request = Encoding.ASCII.GetString(head, 0, await client.GetStream().ReadAsync(head));
+            await client.GetStream().WriteAsync("HTTP/1.0 200 OK\r\n\r\n"u8.ToArray());
+            await client.GetStream().WriteAsync(request.Contains("=clip", StringComparison.Ordinal) ? list : "[]"u8.ToArray());
+        }
+    }
+
+    private static double PlayAlone(Trial trial)
+    {
+        ClipScene.Play(trial);
+        trial.Driver.Wait(OnScreen / PerSecond);
+        return trial.MeasureFrames(() => trial.Driver.Wait(Seconds)).Percentile(99);
+    }
+
+    private static (double Frame, int Textures, int Shown) Play(Trial trial)
+    {
+        trial.OpenGame();
+        trial.World.LoadScene(GameScene.Name);
+        trial.Driver.Until(() => DanmakuFilterManager.Registered is { IsInitialized: true }, "the filter got no rules");
+        trial.Driver.Tap("chapters-button");
+        trial.Driver.Tap("chapter1");
+        var manager = DanmakuManager.Instance;
+        trial.Driver.Until(() => manager.danmakuContainer!.Children.Count == OnScreen, "the screen did not fill with comments");
+
+        var (textures, newest) = (trial.Game.Display.TextRasterCount, NewestNumber());
+        var frames = trial.MeasureFrames(() => trial.Driver.Wait(Seconds));
+        return (frames.Percentile(99), trial.Game.Display.TextRasterCount - textures, NewestNumber() - newest);
+
+        int NewestNumber() => int.Parse(manager.danmakuContainer!.Children.OfType<Label>().Last(label => label.IsOnScreen).Text.Split(' ')[1]);
+    }
+}
