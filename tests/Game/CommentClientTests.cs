@@ -40,12 +40,15 @@ public sealed class CommentClientTests : IDisposable
             [null, {"ID": 7, "content": "好", "User_Id": "ann", "timestamp": "2.5", "type": null, "create_time": "some day", "likes": {}},
              {"id": "again", "content": "好", "user_id": "ann"}]
             """);
-        Start();
+        var client = Start();
 
         game.Until(() => server.Requests.Count > 4);
         var comment = Assert.Single(received);
         Assert.Equal(("7", "ann", 2.5f, "Scroll", 1f), (comment.id, comment.userId, comment.timestamp, comment.type, comment.speed));
         Assert.Equal(1, game.Log.Count("弹幕没有视频节点ID"));
+
+        client.ClearProcessedDanmakuKeys();
+        game.Until(() => received.Count == 2);
     }
 
     [Fact]

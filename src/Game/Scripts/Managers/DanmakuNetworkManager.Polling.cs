@@ -13,6 +13,9 @@ public sealed partial class DanmakuNetworkManager
     /// <summary>The game's running time at the last poll that was answered.</summary>
     private float lastPollTime;
 
+    /// <summary>The last answer, if nothing in it was new. Parsing a long list again every second would make the collector stall frames.</summary>
+    private string? staleAnswer;
+
     public void StartPolling()
     {
         if (isPolling)
@@ -71,14 +74,14 @@ public sealed partial class DanmakuNetworkManager
                 yield return Wait.UnscaledSeconds(attempt - 1);
             }
 
-            var request = World.Http.Fetch(call, DanmakuJson.ReadList);
+            var request = Ask(call);
             yield return Wait.For(request);
             if (!request.Result.Answer.IsSuccess)
-                yield return Wait.For(request = World.Http.Fetch(call, DanmakuJson.ReadList));
+                yield return Wait.For(request = Ask(call));
 
             if (request.Result.Answer.IsSuccess)
             {
-                yield return Wait.For(TakeAnswer(request.Result, attempt));
+                yield return Wait.For(TakeAnswer(request.Result.Value, attempt));
                 yield break;
             }
             error = NoteFailedAttempt(attempt, request.Result.Answer);
@@ -88,13 +91,20 @@ public sealed partial class DanmakuNetworkManager
         OnError?.Invoke($"获取弹幕失败: {error}");
     }
 
-    private IEnumerable<Wait> TakeAnswer(ParsedAnswer<List<DanmakuData>?> fetched, int attempt)
+    private Task<ParsedAnswer<Polled>> Ask(HttpCall call)
+    {
+        var stale = staleAnswer;
+        return World.Http.Fetch(call, json => new Polled(json, json == stale ? [] : DanmakuJson.ReadList(json) ?? []));
+    }
+
+    private IEnumerable<Wait> TakeAnswer(Polled? polled, int attempt)
     {
         lastPollTime = (float)Time.Now;
-        if (fetched.ParseError is not null)
+        if (polled is null)
             yield break;
 
-        yield return Wait.For(FrameBudget.Spread(fetched.Value ?? [], Receive));
+        staleAnswer = polled.Json;
+        yield return Wait.For(FrameBudget.Spread(polled.Comments, Receive));
         if (attempt > 1)
             Log.Info($"成功获取弹幕，在第 {attempt} 次尝试");
     }
@@ -105,6 +115,7 @@ public sealed partial class DanmakuNetworkManager
         if (DanmakuManager.Registered?.HasStored(comment) == true || !processedDanmakuKeys.Add(GenerateDanmakuKey(comment)))
             return;
 
+        staleAnswer = null;
         if (processedDanmakuKeys.Count is > MostKeys and var count)
         {
             processedDanmakuKeys.DropOlderHalf();
@@ -133,4 +144,6 @@ public sealed partial class DanmakuNetworkManager
         Log.Info($"触发弹幕接收事件: {comment.content}");
         OnDanmakuReceived?.Invoke(comment);
     }
+
+    private sealed record Polled(string Json, List<DanmakuData> Comments);
 }

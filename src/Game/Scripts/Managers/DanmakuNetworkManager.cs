@@ -70,6 +70,7 @@ public sealed partial class DanmakuNetworkManager : Service<DanmakuNetworkManage
     public void ClearProcessedDanmakuKeys()
     {
         processedDanmakuKeys.Clear();
+        staleAnswer = null;
         Log.Info("已清空已处理弹幕键值缓存");
     }
 
