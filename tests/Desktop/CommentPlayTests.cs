@@ -11,7 +11,8 @@ public sealed class CommentPlayTests
     {
         using var server = new CommentServer().Add("凶手是船夫", 2).Add("雾好大", 3);
         var content = server.Content();
-        Ffmpeg.Run("-f", "lavfi", "-i", "color=navy:size=320x180:rate=10", "-t", "120", content.Folder["Resources/Videos/chapter1/dock.mp4"]);
+        var firstClip = content.Folder["Resources/Videos/chapter1/dock.mp4"];
+        Ffmpeg.Run("-f", "lavfi", "-i", "color=navy:size=320x180:rate=10", "-t", "120", firstClip);
         using var game = new WindowGame(content);
 
         var start = game.Start("""

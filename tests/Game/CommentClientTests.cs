@@ -109,7 +109,8 @@ public sealed class CommentClientTests : IDisposable
     [Fact]
     public void A_post_carries_the_whole_record_and_falls_back_within_its_attempt()
     {
-        server.Answer = request => new("[]", request.Headers.GetValueOrDefault("Content-Type") == "application/json; charset=utf-8" ? 404 : 200);
+        server.Answer = request =>
+            new("[]", request.Headers.GetValueOrDefault("Content-Type") == "application/json; charset=utf-8" ? 404 : 200);
         var comment = new DanmakuData { id = "x", videoNodeId = "dock", content = "好\"看", timestamp = 0.1f };
         comment.createTime = new DateTimeOffset(2024, 3, 5, 8, 7, 9, 120, TimeSpan.FromHours(8));
 

@@ -62,7 +62,8 @@ public sealed class CommentTests : IDisposable
     public void Each_kind_has_its_place_and_its_way_off_the_screen()
     {
         EnterStory();
-        foreach (var (type, color) in new[] { ("Scroll", "Orange"), ("3", "1"), ("Top", "Gold"), ("Bottom", "red"), ("Special", "99"), ("top", "") })
+        (string, string)[] styles = [("Scroll", "Orange"), ("3", "1"), ("Top", "Gold"), ("Bottom", "red"), ("Special", "99"), ("top", "")];
+        foreach (var (type, color) in styles)
             Manager.ShowDanmaku(new DanmakuData { content = "弹幕", type = type, color = color });
 
         var (labels, area) = (Shown, Manager.danmakuContainer!.ScreenBounds);

@@ -12,7 +12,8 @@ public sealed class DynamicConfigTests : IDisposable
     [Fact]
     public void A_document_is_flattened_in_order_and_nested_again()
     {
-        var config = DynamicConfig.FromJson("""{"a":{"b":0,"c":{"d":true},"b":1},"e":[1,"x",{"f":2,"g":{"h":null}},[3,{"i":4},[5]]],"j":null,"k":{}}""");
+        var config = DynamicConfig.FromJson(
+            """{"a":{"b":0,"c":{"d":true},"b":1},"e":[1,"x",{"f":2,"g":{"h":null}},[3,{"i":4},[5]]],"j":null,"k":{}}""");
 
         Assert.Equal(["a.b", "a.c.d", "e", "j"], config.GetAllKeys());
         var map = (IReadOnlyDictionary<string, object?>)((List<object?>)config.GetAllValues()["e"]!)[2]!;

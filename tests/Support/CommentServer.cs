@@ -4,7 +4,7 @@ using System.Web;
 
 namespace VideoGameFramework.Tests.Support;
 
-/// <summary>A loopback server for comments and the configuration. Like the simplest real one, it answers every poll with a node's whole list.</summary>
+/// <summary>A loopback server for comments and the configuration. It answers every poll with a node's whole list.</summary>
 public sealed class CommentServer : IDisposable
 {
     public const string FirstNode = "dock";

@@ -4,7 +4,7 @@ namespace VideoGameFramework.Engine.Net;
 
 internal static class Icmp
 {
-    /// <summary>Pings a host off the frame, and gives the milliseconds it took; null without a reply, or where the system allows no ping.</summary>
+    /// <summary>Pings a host off the frame. Gives the milliseconds; null without a reply, or where the system allows no ping.</summary>
     public static Task<long?> Echo(string host, TimeSpan limit) => Task.Run(async () =>
     {
         try

@@ -8,7 +8,7 @@ using VideoGameFramework.Scenes;
 
 namespace VideoGameFramework.Bench.Scenarios;
 
-/// <summary>A screen full of comments over a story's 1080p clip, from a server that answers every poll with all 10,000 of the node.</summary>
+/// <summary>A screen full of comments over a story's 1080p clip, from a server that answers every poll with all 10,000.</summary>
 internal sealed class Comments : IScenario
 {
     private const int Stored = 10_000;
@@ -70,13 +70,13 @@ internal sealed class Comments : IScenario
         trial.Driver.Until(() => DanmakuFilterManager.Registered is { IsInitialized: true }, "the filter got no rules");
         trial.Driver.Tap("chapters-button");
         trial.Driver.Tap("chapter1");
-        var manager = DanmakuManager.Instance;
-        trial.Driver.Until(() => manager.danmakuContainer!.Children.Count == OnScreen, "the screen did not fill with comments");
+        var comments = DanmakuManager.Instance.danmakuContainer!.Children;
+        trial.Driver.Until(() => comments.Count == OnScreen, "the screen did not fill with comments");
 
         var (textures, newest) = (trial.Game.Display.TextRasterCount, NewestNumber());
         var frames = trial.MeasureFrames(() => trial.Driver.Wait(Seconds));
         return (frames.Percentile(99), trial.Game.Display.TextRasterCount - textures, NewestNumber() - newest);
 
-        int NewestNumber() => int.Parse(manager.danmakuContainer!.Children.OfType<Label>().Last(label => label.IsOnScreen).Text.Split(' ')[1]);
+        int NewestNumber() => int.Parse(comments.OfType<Label>().Last(label => label.IsOnScreen).Text.Split(' ')[1]);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class ConfigManager
             case HostLookup.NoAddress:
                 Log.Warning($"【在线配置】域名解析失败，未找到IP: {found.Host}");
                 break;
-            case HostLookup.Failed when url.StartsWith("http://", StringComparison.Ordinal) || url.StartsWith("https://", StringComparison.Ordinal):
+            case HostLookup.Failed when url.Split("://") is ["http" or "https", _, ..]:
                 Log.Warning($"【在线配置】域名解析异常: {found.Error}");
                 break;
         }

@@ -91,7 +91,7 @@ public sealed partial class DanmakuFilterManager : Service<DanmakuFilterManager>
         FilterType.ExactMatch => comment.content == rule.pattern,
         FilterType.Regex => MatchesExpression(rule.pattern, comment.content),
         FilterType.Length => int.TryParse(rule.pattern, CultureInfo.InvariantCulture, out var most) && comment.content.Length > most,
-        FilterType.SpamInterval => float.TryParse(rule.pattern, CultureInfo.InvariantCulture, out var seconds) && IsTooSoon(comment, seconds),
+        FilterType.SpamInterval => float.TryParse(rule.pattern, CultureInfo.InvariantCulture, out var gap) && IsTooSoon(comment, gap),
         _ => false,
     };
 

@@ -82,7 +82,8 @@ public sealed partial class DanmakuManager
     }
 
     /// <summary>By exact name or by number; null for anything else.</summary>
-    private static T? Parse<T>(string text) where T : struct, Enum => !text.Contains(',') && Enum.TryParse<T>(text, out var value) ? value : null;
+    private static T? Parse<T>(string text) where T : struct, Enum =>
+        !text.Contains(',') && Enum.TryParse<T>(text, out var value) ? value : null;
 
     private static string OneLine(string text) =>
         (text.Length > MostCharactersShown ? $"{text.AsSpan(0, MostCharactersShown)}…" : text).ReplaceLineEndings(" ");

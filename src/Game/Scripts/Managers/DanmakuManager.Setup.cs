@@ -110,7 +110,7 @@ public sealed partial class DanmakuManager
         networkManager.StartPolling();
     }
 
-    /// <summary>A story player whose object is switched off until a chapter is entered is not found, and so does not disable comments.</summary>
+    /// <summary>A story player whose object stays off until a chapter is entered is not found, and so disables nothing.</summary>
     private void FollowStoryPlayer()
     {
         if (World.Root.Find<StoryPlayer>() is not { } player)

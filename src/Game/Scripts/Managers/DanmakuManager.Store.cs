@@ -95,7 +95,8 @@ public sealed partial class DanmakuManager
 
             // A long list takes many frames. Nothing slips through meanwhile, since each comment is checked again when it is due.
             screening?.Stop();
-            screening = StartRoutine(FrameBudget.Spread(comments.ToArray().TakeWhile(_ => videoNodeDanmakus[videoNodeId] == comments), DisarmIfWithheld));
+            var untilReplaced = comments.ToArray().TakeWhile(_ => videoNodeDanmakus[videoNodeId] == comments);
+            screening = StartRoutine(FrameBudget.Spread(untilReplaced, DisarmIfWithheld));
             return;
         }
 

@@ -2,7 +2,7 @@ using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
 
-/// <summary>The client of the comment server. Its failures are logged and raised on <see cref="OnError"/>; the player never sees one.</summary>
+/// <summary>The client of the comment server. Its failures only reach the log; the player never sees one.</summary>
 public sealed partial class DanmakuNetworkManager : Service<DanmakuNetworkManager>
 {
     public const string DefaultNodeId = "default";

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace VideoGameFramework.Managers;
 
-/// <summary>A configuration as a flat map from dotted keys to values. A missing or malformed setting reads as the caller's default.</summary>
+/// <summary>A configuration as a flat map from dotted keys to values. A missing or malformed one reads as the default.</summary>
 public sealed partial class DynamicConfig
 {
     private readonly OrderedDictionary<string, object?> values = [];

@@ -48,6 +48,7 @@ public static class DanmakuJson
         public override DateTimeOffset Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             DateTimeOffset.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var time) ? time : World.Current.LocalNow;
 
-        public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -43,7 +43,7 @@ public sealed class DanmakuList : IReadOnlyList<DanmakuData>
         next = 0;
     }
 
-    /// <summary>The earliest armed comment whose time has come, at most <paramref name="window"/> seconds ago. It is marked displayed.</summary>
+    /// <summary>Marks as displayed, and returns, the earliest armed comment whose time came within the window.</summary>
     public DanmakuData? TakeDue(float time, float window)
     {
         next = Math.Max(time < lastTime ? 0 : next, CountBefore(time - window, orAt: false));

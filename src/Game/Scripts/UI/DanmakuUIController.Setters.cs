@@ -23,8 +23,11 @@ public sealed partial class DanmakuUIController
 
     public void SetInputGroup(SceneObject group) => danmakuInputGroup = group;
 
-    public void SetInputVisibility(bool isVisible) =>
-        (danmakuInputGroup.Alpha, danmakuInputGroup.TakesInput, danmakuInputGroup.IsInteractable) = (isVisible ? 1 : 0, isVisible, isVisible);
+    public void SetInputVisibility(bool isVisible)
+    {
+        danmakuInputGroup.Alpha = isVisible ? 1 : 0;
+        danmakuInputGroup.TakesInput = danmakuInputGroup.IsInteractable = isVisible;
+    }
 
     public void SetCooldownTime(float seconds)
     {
