@@ -13,7 +13,7 @@ public static class Wallet
 
     public static SceneObject CoinPopup() => new Canvas("coin-popup", Layer.Notices)
         .Holding(new SceneObject().At(Anchor.Top, -60, -230).As(out var root).Holding(
-            new Image(Theme.Bubble).Tall(104).Row(0, new Insets(108, 0, Theme.Wide, 0)).At(Anchor.Left, -108)
+            new Image(Theme.Bubble).Tall(104).Row(0, new Insets(108, 0, Theme.Wide, 0)).At(Anchor.Left, -108).As(out var badge)
                 .Holding(Kit.Title().Tinted(Theme.Gold).As(out var amount)),
             Kit.Icon(Icons.Coin, 80, Theme.Gold).Set(icon => icon.Position = new Vector2(-56, 0)).As(out var coin)))
         .With(new CurrencyPopupView
@@ -21,6 +21,7 @@ public static class Wallet
             popupRoot = root,
             iconTransform = coin,
             amountText = amount,
+            amountBadge = badge,
             popupShowSound = Kit.Sound("Popup"),
             coinFlySound = Kit.Sound("CoinFly"),
         });

@@ -6,6 +6,10 @@ public sealed class CurrencyPopupView : Service<CurrencyPopupView>
     private const float ArrivalScale = 0.3f;
 
     public required Label amountText;
+
+    /// <summary>Holds the amount, and fades away when the coin leaves.</summary>
+    public required SceneObject amountBadge;
+
     public required SceneObject popupRoot;
     public required SceneObject iconTransform;
     public float showDuration = 0.3f;
@@ -53,7 +57,7 @@ public sealed class CurrencyPopupView : Service<CurrencyPopupView>
     private Wait FlyTo(SceneObject target)
     {
         Sounds.PlayOnce(coinFlySound);
-        amountText.FadeTo(0, fadeOutDuration);
+        amountBadge.FadeTo(0, fadeOutDuration);
         var (from, to) = (iconTransform.ScreenPosition, target.ScreenPosition);
         return Wait.All(
             iconTransform.Animate(iconFlyDuration, t => iconTransform.ScreenPosition = Vector2.Lerp(from, to, t), Ease.InBack),
@@ -66,9 +70,9 @@ public sealed class CurrencyPopupView : Service<CurrencyPopupView>
         Owner.IsActive = false;
         Owner.Alpha = 0;
         popupRoot.Scale = 0;
-        amountText.StopTweens();
+        amountBadge.StopTweens();
+        amountBadge.Alpha = 1;
         amountText.Text = "";
-        amountText.Alpha = 1;
         (iconTransform.Position, iconTransform.Scale) = restingCoin;
     }
 }
