@@ -34,6 +34,18 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void A_long_catalogue_is_listed_whole_and_once_even_if_it_is_rendered_again_halfway()
+    {
+        var ids = Enumerable.Range(1, 200).Select(number => $"item{number}").ToList();
+        using var game = AtHome(gold: 1, Selling(string.Join(',', ids.Select(id => $$"""{"id":"{{id}}","price":1}"""))));
+
+        game.Tap("shop-button").Frames(2).Find<ShopController>().RefreshShop();
+        game.Tap("item200 > purchase-button").See("购买成功！");
+
+        Assert.Equal(ids, game.Find<ShopController>().shopPanel.FindAll<ShopItemView>().Select(card => card.ItemId));
+    }
+
+    [Fact]
     public void The_story_waits_while_the_shop_is_open()
     {
         using var game = TestGame.AtHome().Tap("chapters-button").Tap("chapter1");

@@ -13,7 +13,7 @@ internal sealed class LargeShop : IScenario
     {
         var (_, scrollingFew) = rig.Run(Browse, Catalogue(rig, itemCount: 10));
         var (opening, scrollingMany) = rig.Run(Browse, Catalogue(rig, itemCount: 200));
-        yield return new Figure("opening a shop of 200 items", opening / FrameMilliseconds, Limit: 6, "frames", $"{opening:0.#} ms");
+        yield return new Figure("opening a shop of 200 items, to its first screenful", opening / FrameMilliseconds, Limit: 6, "frames", $"{opening:0.#} ms");
         yield return Figure.Ratio("a frame while scrolling 200 items, against 10", scrollingMany, scrollingFew, "ms", limit: 2);
     }
 

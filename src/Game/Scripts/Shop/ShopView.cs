@@ -16,7 +16,6 @@ public sealed partial class ShopView : Component
     public required SceneObject noItemsMessage;
     public AnimationController? shopPanelAnimator;
 
-    private readonly List<SceneObject> spawnedCategories = [];
     private readonly List<ShopItemView> spawnedItems = [];
 
     public ShopController? controller { get; private set; }
@@ -44,13 +43,14 @@ public sealed partial class ShopView : Component
         themeContainer?.IsActive = theme is not null;
         categoriesContainer.IsActive = theme is null;
         if (theme is null)
-            categories.ForEach(RenderCategory);
+            RenderNormalView(categories);
         else
             RenderThemeView(theme);
     }
 
     public void ClearUI()
     {
+        rendering?.Stop();
         spawnedItems.Clear();
         DestroyAll(spawnedCategories);
         DestroyAll(spawnedTiers);
@@ -76,40 +76,5 @@ public sealed partial class ShopView : Component
     {
         sections.ForEach(section => section.Destroy());
         sections.Clear();
-    }
-
-    private static string Describe(ShopCategory category) => $"id={category.id}, name={category.name}, items.Count={category.items.Count}";
-
-    private void RenderCategory(ShopCategory category)
-    {
-        Log.Info($"{Trace}普通分类循环: {Describe(category)}");
-        if (category.items.Count == 0)
-        {
-            Log.Info($"{Trace}分类{category.name}无商品，跳过");
-            return;
-        }
-
-        spawnedCategories.Add(categoriesContainer.Add(categoryPrefab()));
-        if (spawnedCategories[^1].Get<ShopCategoryView>() is { } section)
-            Fill(section, category);
-        else
-            Log.Error("[ShopView] 分类预制体缺少ShopCategoryView组件");
-    }
-
-    private void Fill(ShopCategoryView section, ShopCategory category)
-    {
-        section.SetCategoryName(category.name);
-        if (section.GetItemsContainer() is not { } container)
-        {
-            Log.Error("[ShopView] 分类预制体中的商品容器未设置");
-            return;
-        }
-
-        foreach (var item in category.items)
-        {
-            Log.Info($"{Trace}生成商品: {item.name} (id={item.id})");
-            if (ShopItemView.Spawn(section.GetShopItemPrefab(), container, item, controller) is { } card)
-                spawnedItems.Add(card);
-        }
     }
 }
