@@ -49,7 +49,8 @@ public sealed class ChapterTests
         game.Restart().Tap("chapters-button").Tap("chapter1").Until(() => server.ValuesOf("EnterChapter").Count > 0);
 
         Assert.Single(server.ValuesOf("CheckpointReset"));
-        Assert.Matches("""^{"chapterId":"chapter1","enterTime":"2024-03-05T[\d:]{8}\.\d{7}Z"}$""", server.ValuesOf("EnterChapter").Single());
+        var entry = Assert.Single(server.ValuesOf("EnterChapter"));
+        Assert.Matches("""^{"chapterId":"chapter1","enterTime":"2024-03-05T[\d:]{8}\.\d{7}Z"}$""", entry);
     }
 
     [Fact]

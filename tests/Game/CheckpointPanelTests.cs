@@ -66,7 +66,8 @@ public sealed class CheckpointPanelTests
     [Fact]
     public void A_long_loop_of_checkpoints_is_listed_whole()
     {
-        var story = new StoryData { startNodeId = "7", videoNodes = [.. Enumerable.Range(0, 60).Select(i => Checkpoint($"{i}>{(i + 1) % 60}"))] };
+        var loop = Enumerable.Range(0, 60).Select(i => Checkpoint($"{i}>{(i + 1) % 60}"));
+        var story = new StoryData { startNodeId = "7", videoNodes = [.. loop] };
 
         var cards = CheckpointOrder.Of(story);
 
@@ -76,7 +77,8 @@ public sealed class CheckpointPanelTests
     [Fact]
     public void A_card_without_a_picture_takes_one_from_its_clip_and_leaves_nothing_behind()
     {
-        var story = CheckpointTests.ThreeStops().Clip("lost", shape: clip => (clip.IsCheckpoint, clip.videoClipPath) = (true, "nowhere.mp4"));
+        var story = CheckpointTests.ThreeStops()
+            .Clip("lost", shape: clip => (clip.IsCheckpoint, clip.videoClipPath) = (true, "nowhere.mp4"));
         story.Content.Put("late.mp4", "broken").Picture("still");
         story.Data.videoNodes[0].thumbnailPath = "still";
         using var game = story.Play();

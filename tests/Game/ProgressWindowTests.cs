@@ -6,7 +6,8 @@ public sealed class ProgressWindowTests
     public void A_paid_return_an_achievement_and_a_memory_are_all_there_after_a_restart()
     {
         // Stamina that came back meanwhile would hide what the return has cost.
-        using var game = new WindowGame(TestContent.Sample().Text("StaminaConfig", """{"enableAutoRecovery":false,"enableOfflineRecovery":false}"""));
+        const string NoRecovery = """{"enableAutoRecovery":false,"enableOfflineRecovery":false}""";
+        using var game = new WindowGame(TestContent.Sample().Text("StaminaConfig", NoRecovery));
 
         game.Play("""
             tap agree-button

@@ -1,5 +1,6 @@
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
+using static VideoGameFramework.Models.VariablePersistenceType;
 
 namespace VideoGameFramework.Tests.Game;
 
@@ -9,7 +10,7 @@ public sealed class SaveSlotTests
     public void A_chosen_slot_outlasts_start_up_and_entering_and_leaves_the_rest_alone()
     {
         var story = CheckpointTests.ThreeStops();
-        story.Data.variables.Add(new() { name = "trust", type = VariableType.Integer, defaultValue = "0", persistenceType = VariablePersistenceType.Accumulative });
+        story.Data.variables.Add(new() { name = "trust", type = VariableType.Integer, defaultValue = "0", persistenceType = Accumulative });
         using var game = TestGame.AtMenu(story.Pack()).Tap("new-game-button").Tap("chapters-button").Tap("one");
         game.Tap("first").Watch("middle").Tap("save-button").Tap("second").Watch("late");
         VariableManager.Instance.SetVariable("trust", 5);
@@ -34,7 +35,8 @@ public sealed class SaveSlotTests
         game.Data.Write("Saves/odd.json", """{"currentVideoNodeId":"nowhere","timestamp":"2024-03-05T09:00:00.5Z"}""");
         game.Data.Write("Saves/cut.json", """{"currentVideoNodeId":"bri""");
 
-        game.Tap("continue-button").Tap("load-back-button").Tap("continue-button").Logged($"Error loading save slot {game.Data["Saves/cut.json"]}: ");
+        game.Tap("continue-button").Tap("load-back-button").Tap("continue-button")
+            .Logged($"Error loading save slot {game.Data["Saves/cut.json"]}: ");
 
         Assert.Equal(
             ["存档 new - 2024/03/05 10:00:00", "当前视频: bridge", "存档 odd - 2024/03/05 09:00:00", "未知位置", "存档 old - 2024/03/05 08:07:09", "新游戏"],

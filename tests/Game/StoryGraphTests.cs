@@ -13,7 +13,8 @@ public sealed class StoryGraphTests
              "choiceNodes":[{}],"cardNodes":[{"effects":[{}]}],"bgmNodes":[{}],"variables":null}
             """)!;
 
-        Assert.True(story is { version: "1.0", startNodeId: "", variables: [], videoNodes: [{ IsCheckpoint: true, nextNodeIds: ["a"] }, _] });
+        Assert.True(story is { version: "1.0", startNodeId: "", variables: [] });
+        Assert.True(story.videoNodes is [{ IsCheckpoint: true, nextNodeIds: ["a"] }, _]);
         Assert.True(story.videoNodes[0] is { volume: 1, waitForSubtitles: true, showWhenUnavailable: true, subtitles.subtitles: [] });
         Assert.True(story.choiceNodes[0] is { appearTime: -1, showWhenUnavailable: false, isRewardAd: true, title: "选择节点" });
         Assert.True(story.cardNodes[0] is { fanAngle: 30, cardSize: { X: 200, Y: 300 }, showWhenUnavailable: true });

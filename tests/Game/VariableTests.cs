@@ -2,6 +2,7 @@ using VideoGameFramework.GraphNodes;
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
 using static VideoGameFramework.Models.VariableEffectOperation;
+using static VideoGameFramework.Models.VariablePersistenceType;
 
 namespace VideoGameFramework.Tests.Game;
 
@@ -30,10 +31,10 @@ public sealed class VariableTests
     [InlineData("count", 3L, "junk", 3)]
     [InlineData("flag", false, true, true)]
     [InlineData("word", "abc", "x", "abc")]
-    public void A_read_adds_up_the_chapters_except_for_text(string name, object inCurrent, object inOther, object read)
+    public void A_read_adds_up_the_chapters_except_for_text(string name, object here, object there, object read)
     {
         using var game = Start();
-        Variables.LoadState(new Dictionary<string, object?> { [$"one_{name}"] = inCurrent, [$"two_{name}"] = inOther, [$"t_w_{name}"] = 9 });
+        Variables.LoadState(new Dictionary<string, object?> { [$"one_{name}"] = here, [$"two_{name}"] = there, [$"t_w_{name}"] = 9 });
 
         Assert.Equal(read, Variables.GetVariable(name));
     }
@@ -87,8 +88,8 @@ public sealed class VariableTests
     }
 
     [Theory]
-    [InlineData(VariablePersistenceType.Accumulative)]
-    [InlineData(VariablePersistenceType.ChapterConstant)]
+    [InlineData(Accumulative)]
+    [InlineData(ChapterConstant)]
     public void A_variable_that_only_effects_declare_goes_on_after_a_restart(VariablePersistenceType persistence)
     {
         using var game = Start();
@@ -132,7 +133,7 @@ public sealed class VariableTests
     [InlineData("flag", false, VariableOperation.Equals, "false", true)]
     [InlineData("flag", false, VariableOperation.LessThan, "true", false)]
     [InlineData("undeclared", 0, VariableOperation.NotEquals, "1", false)]
-    public void A_condition_is_read_as_the_kind_of_its_variable(string name, object value, VariableOperation test, string target, bool holds)
+    public void A_condition_takes_the_kind_of_its_variable(string name, object value, VariableOperation test, string target, bool holds)
     {
         using var game = Start();
         Variables.SetVariable(name, value);
@@ -187,8 +188,8 @@ public sealed class VariableTests
             new() { name = "flag", type = VariableType.Boolean, defaultValue = "false" },
             new() { name = "word", type = VariableType.String, defaultValue = "none" },
             new() { name = "light", type = VariableType.Float, defaultValue = "0" },
-            new() { name = "trust", type = VariableType.Integer, defaultValue = "0", persistenceType = VariablePersistenceType.Accumulative },
-            new() { name = "motto", type = VariableType.String, defaultValue = "3", persistenceType = VariablePersistenceType.Accumulative },
+            new() { name = "trust", type = VariableType.Integer, defaultValue = "0", persistenceType = Accumulative },
+            new() { name = "motto", type = VariableType.String, defaultValue = "3", persistenceType = Accumulative },
         ];
         return TestGame.AtHome(story.Pack());
     }

@@ -11,7 +11,7 @@ public sealed class VariableViewTests
     public void The_panel_lists_each_name_once_by_priority_and_holds_the_story_meanwhile()
     {
         var story = new TestStory().Clip("start");
-        story.Data.variables.Add(new() { name = "trust", type = VariableType.Integer, defaultValue = "0", maxValue = "100", priority = 10 });
+        story.Data.variables.Add(new() { name = "trust", type = VariableType.Integer, defaultValue = "0", maxValue = "100", priority = 1 });
         story.Data.variables[0].iconPath = "nowhere";
         using var game = story.Play().Tap("variables-button").Wait(3).See("score > 0/1000000").Logged("无法加载变量图标: nowhere");
 
@@ -54,7 +54,8 @@ public sealed class VariableViewTests
                 VariableManager.Instance.SetVariable("score", i);
 
             var toasts = game.Wait(1).World.Root.FindAll<VariableChangeNotification>();
-            Assert.Equal(Enumerable.Range(0, Math.Min(burst, 5)).Select(slot => slot * -106f), toasts.Select(toast => toast.Owner.Position.Y));
+            var places = Enumerable.Range(0, Math.Min(burst, 5)).Select(slot => slot * -106f);
+            Assert.Equal(places, toasts.Select(toast => toast.Owner.Position.Y));
             Assert.Equal($"{burst}", toasts[^1].valueText.Text);
         }
     }

@@ -2,7 +2,7 @@ using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Bench;
 
-/// <summary>A story far longer than the sample: in each chapter clips and choices take turns, and every tenth clip is a checkpoint.</summary>
+/// <summary>A story far longer than the sample. Clips and choices take turns, and every tenth clip is a checkpoint.</summary>
 internal static class LongStoryContent
 {
     private const int Chapters = 20;

@@ -24,7 +24,7 @@ public static class StoryNotices
     public static SceneObject CheckpointToast() => new Canvas("checkpoint-toast", Layer.Notices)
         .Holding(Pill("notification").At(Anchor.Top, 0, -Theme.HeaderHeight).As(out var panel).Holding(
             new SceneObject().Sized(40).Holding(
-                Kit.Icon(Icons.Bookmark, 24, Theme.Gold).As(out var icon),
+                Kit.Icon(Icons.Bookmark, 22, Theme.Gold).As(out var icon),
                 Kit.Icon(Icons.Spinner, 44, Theme.Gold).With(new LoadingCircleAnimation()).As(out var circle)),
             Kit.Text("", Theme.Small, Theme.Paper).As(out var message)))
         .With(new NotificationPopup
@@ -42,7 +42,8 @@ public static class StoryNotices
         .Holding(new SceneObject().At(Anchor.TopRight, -Theme.Margin, -Theme.HeaderHeight).As(out var stack))
         .With(new VariableChangeNotificationManager { notificationPrefab = ChangeToast, notificationContainer = stack });
 
-    private static Image Pill(string name) => new Image(Theme.Glass).Named(name).Tall(PillHeight).Row(8, new Insets(Theme.Tight, 0, Theme.Gap, 0));
+    private static Image Pill(string name) =>
+        new Image(Theme.Glass).Named(name).Tall(PillHeight).Row(Theme.Tight, new Insets(Theme.Tight, 0, Theme.Gap, 0));
 
     private static SceneObject ChangeToast() => new Image(Theme.Bubble with { Radius = Theme.Radius }).Named("variable-toast")
         .Sized(ChangeToastSize.X, ChangeToastSize.Y).At(Anchor.TopRight).Row(16, new Insets(16, 0, Theme.Gap, 0))

@@ -25,7 +25,8 @@ public sealed class VariablesScreen
             new SceneObject().Column(8, align: Align.Stretch).Growing().Holding(
                 Kit.Row(Theme.Gap,
                     Kit.Heading().Aligned(Anchor.Left, maxLines: 1).Growing().As(out var name),
-                    Kit.Text("", Theme.Strong, Theme.Gold).Aligned(Anchor.Right, maxLines: 1).Set(label => label.MaxWidth = 360).As(out var value)),
+                    Kit.Text("", Theme.Strong, Theme.Gold).Aligned(Anchor.Right, maxLines: 1)
+                        .Set(label => label.MaxWidth = 360).As(out var value)),
                 Kit.Caption().Aligned(Anchor.Left, maxLines: 1).As(out var description),
                 Kit.Row(Theme.Tight,
                     Kit.ProgressBar(out var fill).Growing().As(out var bar),

@@ -1,11 +1,13 @@
 using VideoGameFramework.Managers;
+using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Bench.Scenarios;
 
-/// <summary>Twenty chapters of 500 nodes: what saving costs, and how long the game scene takes to start.</summary>
+/// <summary>Twenty chapters of 500 nodes: what a save, the game scene's start and the checkpoints' thumbnails cost.</summary>
 internal sealed class LongStory : IScenario
 {
     private const string StateKey = "GameState";
+    private const double FrameTime = 1000 / 60.0;
     private const int Starts = 5;
 
     public string Name => "long-story";
@@ -16,11 +18,14 @@ internal sealed class LongStory : IScenario
         var playedState = Path.Combine(rig.NewFolder(), "state.json");
         var saves = rig.Run(SaveEveryCheckpoint, longStory, playedState);
         var detail = $"of {saves.Count}, with their commits; median {saves.Median():0.#}";
-        yield return new Figure("long story: a checkpoint saved, 99th percentile", saves.Percentile(99), 1000 / 60.0, "ms", detail);
+        yield return new Figure("long story: a checkpoint saved, 99th percentile", saves.Percentile(99), FrameTime, "ms", detail);
 
         var sampleStart = TimeStart(sample);
-        yield return Figure.Ratio("long story, new: the game scene's start, against the sample's", TimeStart(longStory), sampleStart, "ms", 2);
+        yield return Figure.Ratio("long story, new: the scene's start, against the sample's", TimeStart(longStory), sampleStart, "ms", 2);
         yield return Figure.Ratio("long story, played through: the same", TimeStart(longStory, playedState), sampleStart, "ms", 2);
+
+        var frames = rig.Run(TakeThumbnails, longStory);
+        yield return new Figure("long story: the longest frame among thumbnails", frames.Max(), FrameTime, "ms", $"of {frames.Count}");
 
         double TimeStart(BenchContent content, string stateFile = "") =>
             Enumerable.Range(0, Starts).Select(_ => rig.Run(StartGameScene, content, stateFile)).Median();
@@ -62,5 +67,26 @@ internal sealed class LongStory : IScenario
         trial.Driver.Tap("new-game-button");
         trial.Driver.Until(() => GameManagers.Instance is not null, "the game scene did not start");
         return trial.Game.LastFrameCost.TotalMilliseconds;
+    }
+
+    /// <summary>The frames from the one after the panel's opening until the cards of its first row have a still from their clips.</summary>
+    private static List<double> TakeThumbnails(Trial trial)
+    {
+        trial.OpenGame();
+        Array.ForEach(["agree-button", "new-game-button", "chapters-button", "long1"], trial.Driver.Tap);
+        trial.Driver.See("检查点已加载");
+        trial.Driver.Tap("checkpoints-button");
+        var cards = trial.World.Root.FindAll<CheckpointItem>()[..3];
+        trial.World.Root.Find<NotificationPopup>()!.Owner.IsActive = false;
+
+        var costs = new List<double>();
+        trial.Driver.Until(HaveStills, "no thumbnails were taken");
+        return costs[1..];
+
+        bool HaveStills()
+        {
+            costs.Add(trial.Game.LastFrameCost.TotalMilliseconds);
+            return cards.TrueForAll(card => card.thumbnailImage!.Sprite is not null);
+        }
     }
 }

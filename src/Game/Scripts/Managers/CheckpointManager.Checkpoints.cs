@@ -9,7 +9,7 @@ public sealed partial class CheckpointManager
 
     /// <summary>Saves the current chapter's variables at the node, in place of an earlier checkpoint there.</summary>
     /// <param name="nodeId">The checkpoint node.</param>
-    /// <param name="variableState">Extra entries, which the player adds at the clip's end. Null when play has just reached the node.</param>
+    /// <param name="variableState">Extra entries, given at the clip's end. Null when play has just reached the node.</param>
     public bool SaveCheckpoint(string nodeId, IReadOnlyDictionary<string, object?>? variableState = null)
     {
         Log.Info($"【检查点保存】保存检查点: {nodeId}");

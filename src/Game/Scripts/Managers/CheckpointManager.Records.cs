@@ -6,7 +6,8 @@ namespace VideoGameFramework.Managers;
 public sealed partial class CheckpointManager
 {
     /// <summary>The variables at one node, as text under their keys. A new save makes a new record.</summary>
-    public sealed class CheckpointData(string chapterId, string nodeId, IReadOnlyDictionary<string, string> variables, DateTime? time = null)
+    public sealed class CheckpointData(
+        string chapterId, string nodeId, IReadOnlyDictionary<string, string> variables, DateTime? time = null)
     {
         public readonly string chapterId = chapterId;
         public readonly string nodeId = nodeId;
@@ -14,7 +15,8 @@ public sealed partial class CheckpointManager
         public readonly DateTime saveTime = time ?? World.LocalNow.DateTime;
 
         /// <summary>Made once: every save writes all checkpoints, of which a long story has hundreds.</summary>
-        internal byte[] Utf8Json => field ??= JsonSerializer.SerializeToUtf8Bytes(SerializedCheckpoint.FromCheckpointData(this), Json.Options);
+        internal byte[] Utf8Json =>
+            field ??= JsonSerializer.SerializeToUtf8Bytes(SerializedCheckpoint.FromCheckpointData(this), Json.Options);
     }
 
     /// <summary>What the store holds under "GameState".</summary>

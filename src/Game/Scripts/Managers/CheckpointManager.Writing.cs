@@ -70,9 +70,11 @@ public sealed partial class CheckpointManager
         json.WriteStartObject();
         json.WriteString(nameof(SerializedChapter.chapterId), id);
         json.WriteString(nameof(SerializedChapter.currentNodeId), currentNodeId);
-        WriteList(json, nameof(SerializedChapter.checkpoints), entries, entry => json.WriteRawValue(entry.Utf8Json, skipInputValidation: true));
+        WriteList(json, nameof(SerializedChapter.checkpoints), entries, WriteEntry);
         WriteList(json, nameof(SerializedChapter.visitedNodes), visitedNodes.GetOrAdd(id), json.WriteStringValue);
         json.WriteEndObject();
+
+        void WriteEntry(CheckpointData entry) => json.WriteRawValue(entry.Utf8Json, skipInputValidation: true);
     }
 
     private static void WriteList<T>(Utf8JsonWriter json, string name, IEnumerable<T> items, Action<T> write)

@@ -38,7 +38,7 @@ public sealed partial class VariableManager
         InitializeVariables(_variableDataList);
     }
 
-    /// <summary>For display: the declarations, and stand-ins for values that have none. <see cref="GetVariable"/> knows no stand-in.</summary>
+    /// <summary>For display: the declarations, and stand-ins for values that have none, which reads do not know.</summary>
     public List<VariableData> GetVariableDataList()
     {
         List<VariableData> list = [.. _variableDataList];
@@ -81,14 +81,12 @@ public sealed partial class VariableManager
 
     private void LoadStoredValues(VariableData data)
     {
-        if (data.IsAccumulative)
-            Load(accumulativeVariables, VariableKey.Accumulative);
-        else
-            ChapterManager.Instance.GetAllChapters().ForEach(chapter => Load(chapterVariables.GetOrAdd(chapter.chapterId), chapter.chapterId));
-
-        void Load(Dictionary<string, object?> entries, string owner)
+        var owners = data.IsAccumulative
+            ? [VariableKey.Accumulative]
+            : ChapterManager.Instance.GetAllChapters().ConvertAll(chapter => chapter.chapterId);
+        foreach (var owner in owners)
         {
-            var key = VariableKey.Of(owner, data.name);
+            var (entries, key) = (EntriesHolding(data, owner), VariableKey.Of(owner, data.name));
             if (Store.HasKey(key))
                 entries[data.name] = LoadFromPrefs(key, data.type);
         }

@@ -46,7 +46,7 @@ public sealed partial class VariableManager
         if ((data.IsAccumulative ? VariableKey.Accumulative : CurrentChapterId) is not { } owner)
             return result;
 
-        var entries = data.IsAccumulative ? accumulativeVariables : chapterVariables.GetOrAdd(owner);
+        var entries = EntriesHolding(data, owner);
         var movesEntry = isArithmetic && data.IsNumber;
 
         // A read is this entry plus what is held elsewhere. Stored whole, the result would count that share twice.

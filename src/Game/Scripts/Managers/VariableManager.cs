@@ -106,20 +106,22 @@ public sealed partial class VariableManager : Service<VariableManager>
         };
     }
 
-    private void SetAccumulativeVariable(VariableData data, object? value) =>
-        SetEntry(accumulativeVariables, VariableKey.Accumulative, data, value);
+    private void SetAccumulativeVariable(VariableData data, object? value) => SetEntry(VariableKey.Accumulative, data, value);
 
     private void SetVariableForCurrentChapter(VariableData data, object? value)
     {
         if (CurrentChapterId is { } id)
-            SetEntry(chapterVariables.GetOrAdd(id), id, data, value);
+            SetEntry(id, data, value);
         else
             Log.Warning($"【变量调试】当前没有活动的章节，无法设置变量：{data.name}");
     }
 
-    private void SetEntry(Dictionary<string, object?> entries, string owner, VariableData data, object? value)
+    private Dictionary<string, object?> EntriesHolding(VariableData data, string owner) =>
+        data.IsAccumulative ? accumulativeVariables : chapterVariables.GetOrAdd(owner);
+
+    private void SetEntry(string owner, VariableData data, object? value)
     {
-        var key = VariableKey.Of(owner, data.name);
+        var (entries, key) = (EntriesHolding(data, owner), VariableKey.Of(owner, data.name));
         var old = entries.GetValueOrDefault(data.name);
         entries[data.name] = value;
         SaveToPrefs(key, value, GetVariableType(value));

@@ -23,7 +23,7 @@ public sealed partial class CheckpointItem
     private IEnumerable<Wait> TakeFrame(VideoClip clip)
     {
         // A long list would otherwise open all its clips at once.
-        yield return Wait.Until(() => Owner.IsOnScreen);
+        yield return Wait.Until(() => Owner.IsOnScreen && World.Shared<Turns>().TryTake());
 
         using var texture = new RenderTexture(THUMBNAIL_WIDTH, THUMBNAIL_HEIGHT) { IsReadBack = true };
         var player = new VideoPlayer { Clip = clip, Target = texture, Volume = 0 };
@@ -48,5 +48,22 @@ public sealed partial class CheckpointItem
     {
         thumbnailImage?.Sprite = picture;
         thumbnailImage?.IsActive = true;
+    }
+
+    /// <summary>Spaces out the players of all cards: starting several in one frame would hold it up.</summary>
+    private sealed class Turns
+    {
+        private const int FramesApart = 4;
+
+        private long nextFrame;
+
+        public bool TryTake()
+        {
+            if (Time.FrameCount < nextFrame)
+                return false;
+
+            nextFrame = Time.FrameCount + FramesApart;
+            return true;
+        }
     }
 }

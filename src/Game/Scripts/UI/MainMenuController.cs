@@ -38,10 +38,10 @@ public sealed class MainMenuController : Component
     private void ShowLoadPanel()
     {
         LoadPanel.IsActive = true;
-        var list = Element<ScrollView>("save-slots-container").Content;
-        list.DestroyChildren();
+        var saveSlotContainer = Element<ScrollView>("save-slots-container");
+        saveSlotContainer.Content.DestroyChildren();
         foreach (var slot in DataManager.Instance.GetAllSaveSlots())
-            list.Add(SlotButton(slot));
+            saveSlotContainer.Content.Add(SlotButton(slot));
     }
 
     private Button SlotButton(SaveSlotInfo slot) => new Button().Named(slot.slotName).Styled("save-slot")

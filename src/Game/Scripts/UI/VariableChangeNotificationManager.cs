@@ -37,7 +37,8 @@ public sealed class VariableChangeNotificationManager : Service<VariableChangeNo
 
     private VariableChangeNotification? CreateToast()
     {
-        if (notificationPrefab is null || notificationContainer?.Add(notificationPrefab()).Get<VariableChangeNotification>() is not { } toast)
+        var created = notificationPrefab is null ? null : notificationContainer?.Add(notificationPrefab());
+        if (created?.Get<VariableChangeNotification>() is not { } toast)
             return null;
 
         MakeRoom();
