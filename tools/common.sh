@@ -16,10 +16,10 @@ fail() {
 # install PACKAGE...: on a system without apt the program itself says what it lacks.
 install() {
   command -v apt-get >/dev/null || return 0
-  local installed package lacking=() sudo=()
-  installed=$(dpkg-query --show --showformat '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+  local states package lacking=() sudo=()
+  states=$(dpkg-query --show --showformat '<${Package} ${db:Status-Status}>' "$@" 2>/dev/null || true)
   for package; do
-    [[ $installed$'\n' == *"installed $package"$'\n'* && $installed != *"-installed $package"* ]] || lacking+=("$package")
+    [[ $states == *"<$package installed>"* ]] || lacking+=("$package")
   done
   ((${#lacking[@]})) || return 0
 
@@ -32,33 +32,31 @@ install() {
 
 # build PROJECT_FILE SOURCE_FOLDER...: sets $program to the project's built program.
 build() {
-  local project=$1 name stamp
+  local project=$1 name output
   shift
   name=$(basename "$project" .csproj)
-  stamp=$root/artifacts/$name.built
+  output=$root/artifacts/programs/$name
+  program=$output/VideoGameFramework.$name.dll
   command -v dotnet >/dev/null || fail "The .NET 10 SDK was not found. Install it, and put dotnet on the PATH."
 
   # Folders count too: their time changes when a file is removed.
-  if [[ ! -f $stamp || -n $(cd "$root" && find "$@" Directory.*.props global.json -newer "$stamp" -print -quit) ]]; then
-    compile "$project" "$stamp"
+  if [[ ! -f $output/built || -n $(cd "$root" && find "$@" Directory.*.props global.json -newer "$output/built" -print -quit) ]]; then
+    publish "$project" "$output"
   fi
-  program=$(<"$stamp")
 }
 
-compile() {
-  local project=$1 stamp=$2 log=${2%.built}.log
+publish() {
+  local project=$1 output=$2
   echo "Building $project" >&2
-  mkdir -p "$root/artifacts"
-  touch "$stamp.started"
+  mkdir -p "$output"
 
-  # The output goes to a file, since the compiler's server lives on and would hold a pipe open.
-  if ! (cd "$root" && dotnet build "$project" --configuration Release --verbosity quiet -nodeReuse:false \
-    -target:Build -getProperty:TargetPath -getResultOutputFile:"$stamp.path") </dev/null >"$log" 2>&1; then
-    awk '!seen[$0]++' "$log" >&2
+  # Dated from the start, so that a file which is saved while the build runs counts as newer.
+  touch "$output/building"
+
+  # The messages go to a file, since the compiler's server lives on and would hold a pipe open.
+  if ! (cd "$root" && dotnet publish "$project" --output "$output" --verbosity quiet -nodeReuse:false) </dev/null >"$output.log" 2>&1; then
+    awk '!seen[$0]++' "$output.log" >&2
     fail "The build failed."
   fi
-
-  # A file that was saved while the build ran must count as newer.
-  touch --reference "$stamp.started" "$stamp.path"
-  mv "$stamp.path" "$stamp"
+  mv "$output/building" "$output/built"
 }

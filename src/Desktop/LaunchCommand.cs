@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 
 namespace VideoGameFramework.Desktop;
@@ -7,6 +9,7 @@ namespace VideoGameFramework.Desktop;
 public sealed class LaunchCommand : Command
 {
     public const int CannotStart = 2;
+    public const int Crashed = 3;
 
     private readonly Option<string> content = new("--content") { Description = "The folder with the story.", HelpName = "DIR" };
     private readonly Option<string> data = new("--data") { Description = "The folder for progress and logs.", HelpName = "DIR" };
@@ -22,7 +25,7 @@ public sealed class LaunchCommand : Command
 
     public LaunchCommand(string name, string description) : base(name, description)
     {
-        foreach (var option in (Option[])[content, data, window, dev, verbose, new System.CommandLine.Help.HelpOption()])
+        foreach (var option in (Option[])[content, data, window, dev, verbose, new HelpOption()])
             Add(option);
     }
 
@@ -49,7 +52,7 @@ public sealed class LaunchCommand : Command
         var result = Parse(arguments);
         try
         {
-            return result.Action is System.CommandLine.Invocation.ParseErrorAction
+            return result.Action is ParseErrorAction
                 ? throw new StartupException($"{result.Errors[0].Message} See ./{Name} --help.")
                 : result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
@@ -57,6 +60,12 @@ public sealed class LaunchCommand : Command
         {
             Console.Error.WriteLine(error.Message);
             return CannotStart;
+        }
+        catch (Exception error)
+        {
+            // Uncaught, it would end the process before the game is disposed, which is when it saves.
+            Console.Error.WriteLine(error);
+            return Crashed;
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class RealClips : IDisposable
             "-vf", "drawbox=t=fill:c=lime:enable='gte(n,5)',drawbox=t=fill:c=blue:enable='eq(n,9)'", "-movflags", "faststart", Colors);
         Ffmpeg.Run("-f", "lavfi", "-i", "color=white:s=64x48:r=10", "-t", "0.3", this["white.webm"]);
         Ffmpeg.Run("-f", "lavfi", "-i", "sine", "-t", "0.3", this["sound-only.mp4"]);
+        Ffmpeg.Run("-i", Colors, "-c", "copy", "-metadata:s:v", "rotate=90", this["turned.mp4"]);
         File.WriteAllBytes(this["cut-short.mp4"], File.ReadAllBytes(Colors)[..200]);
         folder.Write("text.mp4", "This is no video.");
         folder.Write("playlist.mp4", $"#EXTM3U\n{Colors}\n");

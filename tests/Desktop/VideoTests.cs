@@ -95,6 +95,16 @@ public sealed class VideoTests : IClassFixture<RealClips>, IDisposable
     }
 
     [Fact]
+    public void A_clip_that_is_marked_as_turned_is_set_upright_and_the_next_is_not()
+    {
+        Open(clips["turned.mp4"], Paused);
+        Assert.Equal((360, 640), (decoder.Facts.Width, decoder.Facts.Height));
+
+        Open(clips.Colors, Paused);
+        Assert.Equal((640, 360), (decoder.Facts.Width, decoder.Facts.Height));
+    }
+
+    [Fact]
     public void Nothing_is_heard_of_a_clip_that_was_replaced()
     {
         for (var delay = 0; delay < 40; delay += 4)

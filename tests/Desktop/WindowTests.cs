@@ -39,11 +39,17 @@ public class WindowTests
             tap comment-input
             shot focused.png
             see comment-input > 你好
+            shot typed.png
+            wait 600
             """);
 
         start.WaitUntil(() => File.Exists(game.Shots["focused.png"]));
-        game.Type("你好");
-        game.Finish(start);
+        start.WaitUntil(() =>
+        {
+            // A character has its key only for a moment, which a busy machine can miss.
+            game.Type("你好");
+            return File.Exists(game.Shots["typed.png"]);
+        });
     }
 
     private static Vector2 CenterOf(string name)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using VideoGameFramework.Bench.Scenarios;
 
 namespace VideoGameFramework.Bench;
@@ -22,7 +23,7 @@ internal static class Program
         var names = new Argument<string[]>("SCENARIO") { Description = "The scenarios to run; all by default." };
         names.AcceptOnlyFromAmong([.. Scenarios.Select(scenario => scenario.Name)]);
         var quick = new Option<bool>("--quick") { Description = "Cut the two long scenarios, leftovers and sync, to a tenth." };
-        var command = new Command("bench", "Measures the game against its targets.") { names, quick, new System.CommandLine.Help.HelpOption() };
+        var command = new Command("bench", "Measures the game against its targets.") { names, quick, new HelpOption() };
         command.SetAction(parsed => Run(parsed.GetValue(names) ?? [], parsed.GetValue(quick)));
         return command.Parse(arguments).Invoke();
     }

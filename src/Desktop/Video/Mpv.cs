@@ -14,6 +14,9 @@ internal sealed unsafe class Mpv : IDisposable
         // A picture fills the size that we ask for. It is handed over early by the time it takes to reach the screen.
         ("vo", "libmpv"), ("video-timing-offset", "0.02"), ("keepaspect", "no"), ("profile", "sw-fast"),
 
+        // The software renderer aborts the process on a clip that is marked as turned, so a filter turns those.
+        ("video-rotate", "no"),
+
         // Each further decoding thread holds pictures of its own and delays the first one.
         ("vd-lavc-threads", "3"),
 

@@ -15,6 +15,7 @@ internal sealed class Playback
     private long entry;
     private SeekRequest? seek;
     private VideoControls controls = new() { Volume = 1, Speed = 1 };
+    private string filter = "";
     private bool isPaused;
 
     public Playback(Mpv mpv, PictureMaker pictures)
@@ -78,6 +79,13 @@ internal sealed class Playback
 
     private void FinishOpening()
     {
+        if (TurningFilter() is var needed && needed != filter)
+        {
+            mpv.Run("set", "vf", filter = needed);
+            Open(clip);
+            return;
+        }
+
         clip!.Facts = new VideoFacts(
             Width: (int)(mpv.GetNumber("dwidth"u8) ?? 0),
             Height: (int)(mpv.GetNumber("dheight"u8) ?? 0),
@@ -89,6 +97,15 @@ internal sealed class Playback
         else
             Fail("it has no picture");
     }
+
+    /// <summary>What sets a clip upright that was filmed with a phone on its side.</summary>
+    private string TurningFilter() => mpv.GetNumber("current-tracks/video/demux-rotation"u8) switch
+    {
+        90 => "transpose=clock",
+        180 => "hflip,vflip",
+        270 => "transpose=cclock",
+        _ => "",
+    };
 
     private void SeekTo(double seconds)
     {

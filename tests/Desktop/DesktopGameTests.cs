@@ -2,13 +2,14 @@ using SDL;
 using SkiaSharp;
 using VideoGameFramework.Bench.Processes;
 using VideoGameFramework.Desktop;
+using VideoGameFramework.Playtest;
 using static SDL.SDL3;
 
 namespace VideoGameFramework.Tests.Desktop;
 
-/// <summary>The real renderer and fonts, off screen, at half a pixel to a unit and with a bar of 30 pixels above and below.</summary>
+/// <summary>The real renderer, fonts and events, off screen, at half a pixel to a unit and with a bar of 30 pixels above and below.</summary>
 [Collection(RealTime.SdlCollection)]
-public sealed class DrawingTests : IDisposable
+public sealed class DesktopGameTests : IDisposable
 {
     private static readonly Font Large = new(200);
 
@@ -16,7 +17,7 @@ public sealed class DrawingTests : IDisposable
     private readonly DesktopGame game;
     private SKBitmap? shot;
 
-    public DrawingTests()
+    public DesktopGameTests()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
@@ -110,15 +111,32 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public unsafe void Minimising_pauses_the_world_until_the_window_is_restored()
+    public void Minimising_pauses_the_world_until_the_window_is_restored()
     {
-        foreach (var (type, isPaused) in new[] { (SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, true), (SDL_EventType.SDL_EVENT_WINDOW_RESTORED, false) })
+        Send(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED });
+        Assert.True(game.World.IsPaused);
+
+        Send(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_RESTORED });
+        Assert.False(game.World.IsPaused);
+    }
+
+    [Fact]
+    public unsafe void An_input_method_composes_in_a_text_field_and_its_Enter_does_not_submit()
+    {
+        var (field, submitted) = (new TextField(Shape.Plain, new Label(), new Label(), padding: 0).Fill(), false);
+        field.Submitted += _ => submitted = true;
+        Show(field);
+        new PlayDriver(game.World, game.RunFrame).TapAt(Screen.Bounds.Center);
+
+        fixed (byte* unfinished = "ni hao"u8, finished = "你好"u8)
         {
-            var happened = new SDL_Event { type = (uint)type };
-            SDL_PushEvent(&happened);
-            game.RunFrame();
-            Assert.Equal(isPaused, game.World.IsPaused);
+            Send(new SDL_Event { edit = new() { type = SDL_EventType.SDL_EVENT_TEXT_EDITING, text = unfinished } });
+            Assert.Contains(field.FindAll<Label>(), label => label.Text == "ni hao");
+            Send(new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_RETURN } });
+            Send(new SDL_Event { text = new() { type = SDL_EventType.SDL_EVENT_TEXT_INPUT, text = finished } });
         }
+
+        Assert.Equal(("你好", false), (field.Text, submitted));
     }
 
     public void Dispose()
@@ -126,6 +144,12 @@ public sealed class DrawingTests : IDisposable
         shot?.Dispose();
         game.Dispose();
         folder.Dispose();
+    }
+
+    private unsafe void Send(SDL_Event happened)
+    {
+        SDL_PushEvent(&happened);
+        game.RunFrame();
     }
 
     private void Show(SceneObject widget)
