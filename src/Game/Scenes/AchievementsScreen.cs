@@ -26,6 +26,9 @@ public sealed class AchievementsScreen
             chapterFilter = filter,
         };
         Root = new Canvas("achievements-layer", Layer.Pages).Holding(page).With(View);
+
+        // The page grows from nothing; home must not be tappable around it meanwhile.
+        page.With(new Hooks { Enabled = () => Root.IsSolid = true, Disabled = () => Root.IsSolid = false });
     }
 
     public Canvas Root { get; }

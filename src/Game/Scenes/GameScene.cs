@@ -6,80 +6,99 @@ using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Scenes;
 
-/// <summary>Puts the screens of the game together, and leads from one to the next.</summary>
-public static class GameScene
+/// <summary>Puts the screens and services of the game together, and leads from one screen to the next.</summary>
+public sealed class GameScene
 {
     public const string Name = "GameScene";
 
+    private readonly Canvas dialogs = new("NotionCanvas", Layer.Dialogs);
+    private readonly Canvas notices = new("notices", Layer.Notices);
+    private readonly HomeScreen home = new();
+    private readonly AchievementsScreen achievements = new();
+    private readonly ChapterSelectScreen chapters = new();
+    private readonly GalleryScreen gallery = new();
+    private readonly ShopScreen shop = new();
+    private readonly ItemPopups popups = new();
+    private readonly StoryScreen story = new();
+    private readonly BattlePassScreen battlePass;
+    private readonly CheckpointScreen checkpoints;
+    private readonly VariablesScreen variables;
+    private readonly MemoryManager memories;
+
+    private GameScene()
+    {
+        battlePass = new BattlePassScreen(shop);
+        checkpoints = new CheckpointScreen(story.Player);
+        variables = new VariablesScreen(story.Player);
+        memories = new MemoryManager { memoryUIController = gallery.Controller, storyPlayerInstance = story.Player };
+        WireHome();
+        WireStory();
+    }
+
+    /// <summary>Services come first, since the screens call on them as they come to life.</summary>
     public static IEnumerable<SceneObject> Build()
     {
-        var dialogs = new Canvas("NotionCanvas", Layer.Dialogs);
-        var notices = new Canvas("notices", Layer.Notices);
-        var home = new HomeScreen();
-        var achievements = new AchievementsScreen();
+        var scene = new GameScene();
+        return [Advertising.Host(), .. scene.Services().Select(OnItsOwnObject), .. scene.Screens(), .. scene.Overlays()];
+    }
+
+    /// <summary>A service may take its object along to another scene, or destroy it.</summary>
+    private static SceneObject OnItsOwnObject(Component service) => new SceneObject(service.GetType().Name).With(service);
+
+    private void WireHome()
+    {
+        home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
+        home.ShopButton.Clicked += shop.Controller.OpenShop;
+        home.BattlePassButton.Clicked += battlePass.Page.Open;
+        home.GalleryButton.With(new MemoryButton());
         home.AchievementsButton.Clicked += achievements.View.Show;
-        var chapters = new ChapterSelectScreen();
-        var gallery = new GalleryScreen();
-        var story = new StoryScreen();
-        (chapters.Controller.storyPlayer, story.Player.chapterSelectController) = (story.Root, chapters.Controller);
-        var memories = new MemoryManager { memoryUIController = gallery.Controller, storyPlayerInstance = story.Player };
+        home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop), battlePass.Showcase());
+        ServerNotice.AddTo(home);
+    }
+
+    private void WireStory()
+    {
+        chapters.Controller.storyPlayer = story.Root;
+        shop.Controller.storyPlayer = story.Player;
+
+        story.Player.chapterSelectController = chapters.Controller;
+        story.Player.shopController = shop.Controller;
         story.Player.memoryManager = memories;
-        var checkpoints = new CheckpointScreen(story.Player);
         story.Player.checkpointView = checkpoints.Root;
-        var variables = new VariablesScreen(story.Player);
         story.Player.variablesView = variables.Root;
         story.VariablesButton.Clicked += variables.View.Show;
         story.ControlLayer.Add(StoryNotices.VariableWidget());
-        home.ChaptersButton.Clicked += () => chapters.Root.IsActive = true;
-        home.GalleryButton.With(new MemoryButton());
-        ServerNotice.AddTo(home);
-        var shop = new ShopScreen();
-        var popups = new ItemPopups();
-        (shop.Controller.storyPlayer, story.Player.shopController) = (story.Player, shop.Controller);
-        home.ShopButton.Clicked += shop.Controller.OpenShop;
-        var battlePass = new BattlePassScreen(shop);
-        home.BattlePassButton.Clicked += battlePass.Page.Open;
-        home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop), battlePass.Showcase());
-
-        // First, since the other services and the screens ask it for chapters and variables as they come to life.
-        yield return Service(new GameManagers { storyPlayer = story.Player });
-        yield return new SceneObject("Listener").With(new AudioListener());
-        yield return Service(new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip });
-        yield return Service(new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast });
-        yield return Service(new StaminaManager { claimCanvas = dialogs, claimPanelPrefab = Wallet.ClaimPanel });
-        yield return Advertising.Host();
-        yield return Service(new AdManager());
-        yield return Service(new AdRewardManager());
-        yield return Service(new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") });
-        yield return Service(memories);
-        yield return Service(new ConfigManager { serverUrl = GameSettings.Current.configUrl });
-        yield return Service(new DanmakuFilterManager());
-        yield return Service(new DanmakuNetworkManager { serverUrl = GameSettings.Current.commentsUrl });
-        yield return Service(Comments.AddTo(story));
-
-        // Before home: the shop loads its catalogue anew on its first frame, and the showcases must bind to those records.
-        yield return shop.Root;
-        yield return popups.Root;
-        yield return home.Root;
-        yield return battlePass.Root;
-        yield return achievements.Root;
-        yield return chapters.Root;
-        yield return story.Root;
-        yield return checkpoints.Root;
-        yield return variables.Root;
-        yield return gallery.Root;
-
-        yield return Wallet.Counters();
-        yield return Wallet.CoinPopup();
-        yield return StoryNotices.CheckpointToast();
-        yield return StoryNotices.ChangeToasts();
-        yield return dialogs;
-        yield return notices;
-
-        if (World.Current.Options.IsDevelopment)
-            yield return TestPanels.Build(popups.TestPanel());
     }
 
-    /// <summary>Each service has an object of its own, since it may take that along to another scene, or destroy it.</summary>
-    private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).With(service);
+    /// <summary>In the order that they are created: the later ones ask the first for chapters and variables.</summary>
+    private Component[] Services() =>
+    [
+        new GameManagers { storyPlayer = story.Player },
+        new AudioListener(),
+        new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip },
+        new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast },
+        new StaminaManager { claimCanvas = dialogs, claimPanelPrefab = Wallet.ClaimPanel },
+        new AdManager(),
+        new AdRewardManager(),
+        new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") },
+        memories,
+        new ConfigManager { serverUrl = GameSettings.Current.configUrl },
+        new DanmakuFilterManager(),
+        new DanmakuNetworkManager { serverUrl = GameSettings.Current.commentsUrl },
+        Comments.AddTo(story),
+    ];
+
+    /// <summary>The shop goes before home: it loads its catalogue anew on its first frame, and the showcases bind to those records.</summary>
+    private SceneObject[] Screens() =>
+    [
+        shop.Root, popups.Root, home.Root, battlePass.Root, achievements.Root,
+        chapters.Root, story.Root, checkpoints.Root, variables.Root, gallery.Root,
+    ];
+
+    private IEnumerable<SceneObject> Overlays()
+    {
+        SceneObject[] overlays =
+            [Wallet.Counters(), Wallet.CoinPopup(), StoryNotices.CheckpointToast(), StoryNotices.ChangeToasts(), dialogs, notices];
+        return World.Current.Options.IsDevelopment ? [.. overlays, TestPanels.Build(popups.TestPanel())] : overlays;
+    }
 }

@@ -62,7 +62,7 @@ public static class MenuScene
     private static SceneObject LoadPanel()
     {
         var slots = Kit.List(out var content, Theme.Tight).Named("save-slots-container").Sized(820, 400);
-        var hint = Kit.Caption("还没有存档。在故事里点“保存”即可留下一份。");
+        var hint = Kit.Caption("还没有存档。在故事里点“存档”即可留下一份。");
         hint.With(new Hooks { Frame = () => hint.IsVisible = content.Children.Count == 0 });
         return Kit.Backdrop().Named("load-panel").Inactive().Holding(
             Kit.Panel(960).Holding(Kit.Title("读取存档"), slots.Holding(hint), Kit.Button("load-back-button", "返回").Wide(260)));
