@@ -19,7 +19,7 @@ public abstract class Service<T> : Component where T : Service<T>
     protected virtual bool RemovesDuplicate => true;
 
     /// <summary>The registered service, else one that the scene holds, else a new one on an object named after its class.</summary>
-    protected static T FindOrCreate(string? logWhenFound = null, string? logWhenCreated = null)
+    protected static T FindOrCreate(string? logWhenFound = null, string? logWhenCreated = null, string? warnWhenCreated = null)
     {
         if (Registered is { } registered)
             return registered;
@@ -27,6 +27,8 @@ public abstract class Service<T> : Component where T : Service<T>
         var found = World.Root.Find<T>();
         if ((found is null ? logWhenCreated : logWhenFound) is { } message)
             Log.Info(message);
+        if (found is null && warnWhenCreated is not null)
+            Log.Warning(warnWhenCreated);
 
         // One that is found belongs to a scene still coming to life, and is needed before its turn.
         found?.Create();

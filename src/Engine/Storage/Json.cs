@@ -29,6 +29,27 @@ public static class Json
     public static T? Read<T>(string text, JsonSerializerOptions? options = null) =>
         (T?)WithoutNulls(JsonSerializer.Deserialize<T>(text, options ?? Options));
 
+    /// <summary>Reads text that may be damaged. If it is, that costs an error line: the given words and the reason.</summary>
+    /// <returns>Whether the text could be read. The record is null even so for the document <c>null</c>.</returns>
+    public static bool TryRead<T>(string text, string failure, out T? record) where T : class
+    {
+        try
+        {
+            record = Read<T>(text);
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error(failure + exception.Message);
+            record = null;
+            return false;
+        }
+    }
+
+    /// <summary>Null for missing or empty text, and for damaged text, which is logged as by <see cref="TryRead"/>.</summary>
+    public static T? ReadOrLog<T>(string? text, string failure) where T : class =>
+        !string.IsNullOrEmpty(text) && TryRead<T>(text, failure, out var record) ? record : null;
+
     public static string Write<T>(T value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Options);
 
     private static void ShapeRecord(JsonTypeInfo record)

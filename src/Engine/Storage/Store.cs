@@ -49,6 +49,13 @@ public sealed class Store : IDisposable
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Writes a record as JSON, and flushes.</summary>
+    public void SaveJson<T>(string key, T record)
+    {
+        SetString(key, Json.Write(record));
+        Flush();
+    }
+
     public void Delete(string key)
     {
         if (entries.Remove(key))

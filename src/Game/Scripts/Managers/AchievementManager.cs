@@ -1,4 +1,3 @@
-using System.Text.Json;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -39,47 +38,38 @@ public sealed class AchievementManager : Service<AchievementManager>
         if (!unlockedAchievements.Add(achievementId))
             return;
 
-        Save();
+        SaveUnlockedAchievements();
         OnAchievementUnlocked?.Invoke(achievementId);
     }
 
     public void SaveAchievementRewardStatus(string achievementId)
     {
         if (claimedRewards.Add(achievementId))
-            Save();
+            SaveClaimedRewards();
     }
 
     public void ResetAchievements()
     {
         unlockedAchievements.Clear();
         claimedRewards.Clear();
-        Save();
+        SaveUnlockedAchievements();
+        SaveClaimedRewards();
     }
 
     protected override void OnCreated()
     {
         if (Resources.LoadText(achievementsPath) is { } config)
-            achievements = Parse<AchievementsData>(config, "加载成就配置失败：").achievements;
+            achievements = Json.ReadOrLog<AchievementsData>(config, "加载成就配置失败：")?.achievements ?? [];
         else
             Log.Warning("找不到成就配置文件");
 
-        unlockedAchievements = [.. Parse<List<string>>(Store.GetString(UnlockedKey, "[]"), "加载已解锁成就失败：")];
-        claimedRewards = [.. Parse<List<string>>(Store.GetString(ClaimedKey, "[]"), "加载已领取奖励记录失败：")];
+        unlockedAchievements = LoadIds(UnlockedKey, "加载已解锁成就失败：");
+        claimedRewards = LoadIds(ClaimedKey, "加载已领取奖励记录失败：");
         MarkClaimedRecords();
     }
 
-    private static T Parse<T>(string json, string failure) where T : new()
-    {
-        try
-        {
-            return Json.Read<T>(json) ?? new T();
-        }
-        catch (JsonException exception)
-        {
-            Log.Error(failure + exception.Message);
-            return new T();
-        }
-    }
+    private static HashSet<string> LoadIds(string key, string failure) =>
+        [.. Json.ReadOrLog<List<string>>(Store.GetString(key), failure) ?? []];
 
     private void Check(AchievementData achievement)
     {
@@ -101,11 +91,11 @@ public sealed class AchievementManager : Service<AchievementManager>
         void Note(string note) => Log.Info($"【成就系统】成就 \"{achievement.title}\" {note}");
     }
 
-    private void Save()
+    private void SaveUnlockedAchievements() => Log.Attempt("保存已解锁成就失败：", () => Store.SaveJson(UnlockedKey, unlockedAchievements));
+
+    private void SaveClaimedRewards()
     {
-        Store.SetString(UnlockedKey, Json.Write(unlockedAchievements));
-        Store.SetString(ClaimedKey, Json.Write(claimedRewards));
-        Store.Flush();
+        Log.Attempt("保存已领取奖励记录失败：", () => Store.SaveJson(ClaimedKey, claimedRewards));
         MarkClaimedRecords();
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -32,49 +31,34 @@ public sealed partial class ChapterManager
             Log.Info($"设置章节状态：{chapter.chapterName} - 解锁状态：{!chapter.isLocked}");
     }
 
-    public void SaveChapterStatus()
-    {
-        Store.SetString(StatusKey, Json.Write(new ChapterList { chapters = GetAllChapters() }));
-        Store.Flush();
-    }
+    public void SaveChapterStatus() => Store.SaveJson(StatusKey, new ChapterList { chapters = GetAllChapters() });
 
     public void LoadChapterStatus()
     {
-        try
-        {
-            if (Store.GetString(StatusKey) is { Length: > 0 } text && Json.Read<ChapterList>(text) is { chapters.Count: > 0 } stored)
-                chapterList = stored;
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"解析保存的章节状态时出错: {exception.Message}");
-        }
+        if (Json.ReadOrLog<ChapterList>(Store.GetString(StatusKey), "解析保存的章节状态时出错: ") is { chapters.Count: > 0 } stored)
+            chapterList = stored;
     }
 
     private static ChapterList? ReadPackedList()
     {
         if (Resources.LoadText(ChapterList.Resource) is not { } text)
-            return Fail($"无法加载章节列表文件：{ChapterList.Resource}");
-
-        try
         {
-            if (Json.Read<ChapterList>(text) is not { chapters.Count: > 0 } list)
-                return Fail("章节列表解析失败，创建空列表");
-
-            Log.Info($"成功解析章节列表，包含 {list.chapters.Count} 个章节");
-            foreach (var chapter in list.chapters)
-                Log.Info($"章节信息：ID={chapter.chapterId}, 名称={chapter.chapterName}, 是否锁定={chapter.isLocked}");
-            return list;
-        }
-        catch (JsonException exception)
-        {
-            return Fail($"解析章节列表时发生错误：{exception.Message}");
-        }
-
-        static ChapterList? Fail(string error)
-        {
-            Log.Error(error);
+            Log.Error($"无法加载章节列表文件：{ChapterList.Resource}");
             return null;
         }
+
+        if (!Json.TryRead<ChapterList>(text, "解析章节列表时发生错误：", out var list))
+            return null;
+
+        if (list is not { chapters.Count: > 0 })
+        {
+            Log.Error("章节列表解析失败，创建空列表");
+            return null;
+        }
+
+        Log.Info($"成功解析章节列表，包含 {list.chapters.Count} 个章节");
+        foreach (var chapter in list.chapters)
+            Log.Info($"章节信息：ID={chapter.chapterId}, 名称={chapter.chapterName}, 是否锁定={chapter.isLocked}");
+        return list;
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class CheckpointManager
         }
         catch (FormatException exception)
         {
-            Log.Error($"【检查点系统】初始化章节 {chapterId} 时发生错误: {exception.Message}\n{exception.StackTrace}");
+            Log.Error($"【检查点系统】初始化章节 {chapterId} 时发生错误: {exception.WithTrace()}");
         }
     }
 }

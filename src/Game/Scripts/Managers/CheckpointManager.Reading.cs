@@ -1,4 +1,3 @@
-using System.Text.Json;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -36,23 +35,14 @@ public sealed partial class CheckpointManager
 
     private static GameState? ReadStoredState()
     {
-        try
-        {
-            if (Chapters.GetAllChapters().Count == 0)
-                Log.Error("【检查点排查】无法获取章节数据");
-            else if (!Store.HasKey(StateKey))
-                Log.Info("【检查点排查】Prefs中不存在GameState，初始化默认状态");
-            else if (Json.Read<GameState>(Store.GetString(StateKey)) is { } state)
-                return state;
-            else
-                Log.Error("【检查点排查】GameState解析失败，返回null");
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"【检查点排查】解析游戏状态时出错: {exception.Message}");
-        }
-
-        return null;
+        GameState? state = null;
+        if (Chapters.GetAllChapters().Count == 0)
+            Log.Error("【检查点排查】无法获取章节数据");
+        else if (!Store.HasKey(StateKey))
+            Log.Info("【检查点排查】Prefs中不存在GameState，初始化默认状态");
+        else if (Json.TryRead(Store.GetString(StateKey), "【检查点排查】解析游戏状态时出错: ", out state) && state is null)
+            Log.Error("【检查点排查】GameState解析失败，返回null");
+        return state;
     }
 
     private static bool TryRead(string name, string text, out object? value)

@@ -20,15 +20,7 @@ public sealed partial class CheckpointManager : Service<CheckpointManager>
     /// <summary>Raised for every checkpoint saved, and with the current node whenever the state is written.</summary>
     public event Action<string>? OnCheckpointSaved;
 
-    public static CheckpointManager Instance
-    {
-        get
-        {
-            if (Registered is null && World.Root.Find<CheckpointManager>() is null)
-                Log.Warning("【检查点系统】场景中不存在CheckpointManager实例，正在创建新实例...");
-            return FindOrCreate();
-        }
-    }
+    public static CheckpointManager Instance => FindOrCreate(warnWhenCreated: "【检查点系统】场景中不存在CheckpointManager实例，正在创建新实例...");
 
     private static ChapterManager Chapters => ChapterManager.Instance;
     private static VariableManager Variables => VariableManager.Instance;

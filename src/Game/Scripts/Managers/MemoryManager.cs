@@ -1,4 +1,3 @@
-using System.Text.Json;
 using VideoGameFramework.Controllers;
 
 namespace VideoGameFramework.Managers;
@@ -16,7 +15,7 @@ public sealed partial class MemoryManager : Service<MemoryManager>
     /// <summary>Raised with the chapter id and the memory id.</summary>
     public event Action<string, string>? OnMemoryUnlocked;
 
-    public static MemoryManager Instance => FindOrCreate(logWhenCreated: "【记忆系统】场景中不存在MemoryManager实例，正在创建新实例...");
+    public static MemoryManager Instance => FindOrCreate(warnWhenCreated: "【记忆系统】场景中不存在MemoryManager实例，正在创建新实例...");
 
     public bool IsMemoryUnlocked(string memoryId) => unlockedMemories.Contains(memoryId);
 
@@ -72,25 +71,12 @@ public sealed partial class MemoryManager : Service<MemoryManager>
 
     private void LoadUnlockedMemories()
     {
-        unlockedMemories = [];
-        try
-        {
-            if (Store.GetString(UnlockedKey) is { Length: > 0 } text)
-                unlockedMemories = Json.Read<UnlockedMemoriesData>(text)?.memoryIds ?? [];
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"【记忆系统】加载已解锁回忆时出错: {exception.Message}");
-        }
-
+        unlockedMemories = Json.ReadOrLog<UnlockedMemoriesData>(Store.GetString(UnlockedKey), "【记忆系统】加载已解锁回忆时出错: ")?.memoryIds ?? [];
         Log.Info($"【记忆系统】已加载解锁状态, 共{unlockedMemories.Count}个已解锁回忆");
     }
 
-    private void SaveUnlockedMemories() => Log.Attempt("【记忆系统】保存解锁状态时出错: ", () =>
-    {
-        Store.SetString(UnlockedKey, Json.Write(new UnlockedMemoriesData { memoryIds = unlockedMemories }));
-        Store.Flush();
-    });
+    private void SaveUnlockedMemories() =>
+        Log.Attempt("【记忆系统】保存解锁状态时出错: ", () => Store.SaveJson(UnlockedKey, new UnlockedMemoriesData { memoryIds = unlockedMemories }));
 
     private sealed class UnlockedMemoriesData
     {
