@@ -32,6 +32,21 @@ public sealed class CheckpointTests
     }
 
     [Fact]
+    public void A_chapter_finished_once_more_keeps_its_new_result_through_a_kill()
+    {
+        var story = new TestStory()
+            .Clip("start", "little much", clip => clip.IsCheckpoint = true)
+            .Choice("little", "end", choice => choice.effects = TestStory.Adds(1))
+            .Choice("much", "end", choice => choice.effects = TestStory.Adds(10))
+            .Clip("end", shape: clip => clip.isEndpoint = true);
+        using var game = story.Play().Tap("little").Gone("story").Tap("one").Tap("much").Gone("story");
+
+        game.KillAndRestart();
+
+        Assert.Equal(10, TestStory.Score);
+    }
+
+    [Fact]
     public void The_stored_state_ends_each_chapter_with_its_current_node()
     {
         using var game = ThreeStops().Play().Tap("first").Watch("middle");

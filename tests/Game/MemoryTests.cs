@@ -88,6 +88,26 @@ public sealed class MemoryTests
     }
 
     [Fact]
+    public void A_double_tap_on_yes_does_not_ask_again_over_the_replay()
+    {
+        using var game = Unlocked(Saga.Of(4, unlocked: 4), "m1", "m2", "m3", "m4").Tap("gallery-button").Tap("往事 1");
+
+        game.DoubleTap("confirm-button").Gone("gallery");
+
+        Assert.False(game.Shows("是否播放回忆"));
+    }
+
+    [Fact]
+    public void Home_is_hidden_from_the_start_of_a_replay_until_the_gallery_is_back()
+    {
+        using var game = Replay(Unlocked(Saga.Of(1), "m1"), "往事 1").Frames(5);
+        Assert.False(game.Shows("chapters-button"));
+
+        Assert.False(game.Gone("gallery").Tap("leave-button").Frames(5).Shows("chapters-button"));
+        game.Tap("close-button").Tap("chapters-button");
+    }
+
+    [Fact]
     public void A_replay_whose_clip_is_missing_can_be_left()
     {
         var content = Saga.Of(1);

@@ -94,7 +94,9 @@ public sealed class VariableTests
     {
         using var game = Start();
         var effect = new VariableEffect { variableName = "luck", operation = Add, value = "5", persistenceType = persistence };
+        var heard = Listen();
         Variables.ApplyEffect(effect);
+        Assert.Equal([("luck", null, 5)], heard);
 
         game.Restart();
         Assert.Null(Variables.GetVariable("luck"));

@@ -24,6 +24,29 @@ public sealed class VariableViewTests
         Assert.True(game.Tap("close-button").StoryVideo.IsPlaying);
     }
 
+    [Fact]
+    public void A_flag_or_a_text_is_shown_without_a_maximum()
+    {
+        var story = new TestStory().Clip("start");
+        story.Data.variables.Add(new() { name = "bell", type = VariableType.Boolean, defaultValue = "true" });
+        story.Data.variables.Add(new() { name = "fate", type = VariableType.String, defaultValue = "未定" });
+
+        using var game = story.Play().Tap("variables-button").See("bell > 是").See("fate > 未定");
+
+        Assert.False(game.Shows("bell > /") || game.Shows("fate > %"));
+    }
+
+    [Fact]
+    public void The_first_gain_of_an_accumulative_number_has_a_toast_too()
+    {
+        var story = CheckpointTests.ThreeStops();
+        story.Data.variables[0].persistenceType = VariablePersistenceType.Accumulative;
+
+        using var game = story.Play().Tap("first").See("variable-toast");
+
+        Assert.True(game.Find<VariableChangeNotification>().increaseIcon.IsActive);
+    }
+
     [Theory]
     [InlineData(3, 7, true)]
     [InlineData(7, 3, false)]

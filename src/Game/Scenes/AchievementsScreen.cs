@@ -12,7 +12,9 @@ public sealed class AchievementsScreen
     {
         var rows = new SceneObject { Layout = new GridLayout(Columns: 2, RowSize, Theme.Gap) { Justify = Align.Start } };
         var body = new SceneObject().Column(Theme.Gap, align: Align.Stretch).Holding(
-            Kit.Row(Theme.Gap, Kit.Dropdown("chapter-filter").Wide(360).As(out var filter), Kit.Heading().Tinted(Theme.Gold).As(out var rate)),
+            Kit.Row(Theme.Gap,
+                Kit.Dropdown("chapter-filter").Wide(360).As(out var filter),
+                Kit.Heading().Tinted(Theme.Gold).As(out var rate)),
             new ScrollView(Axes.Vertical, rows).Growing());
         var page = Kit.Page(Kit.BackButton().As(out var close), Kit.Title("成就"), body).Named("achievements");
 
@@ -37,13 +39,14 @@ public sealed class AchievementsScreen
     private static SceneObject Row() => new Image(Theme.Card).Row(Theme.Gap, new Insets(32, 0))
         .Holding(
             new Image(Icons.Star) { CornerRadius = IconSize / 2 }.Sized(IconSize).As(out var icon).Holding(
-                new Image(Theme.Pill).Tinted(Theme.Night.Faded(0.78f)).Fill(-2).As(out var padlock).Holding(Kit.Icon(Icons.Lock, 44, Theme.Mist))),
+                new Image(Theme.Pill).Tinted(Theme.Night.Faded(0.78f)).Fill(-2).As(out var padlock)
+                    .Holding(Kit.Icon(Icons.Lock, 44, Theme.Mist))),
             Kit.Column(0,
                 Kit.Caption().Aligned(Anchor.Left, maxLines: 1).As(out var chapter),
                 Kit.Heading().Aligned(Anchor.Left, maxLines: 1).As(out var title),
                 Kit.Text("", Theme.Small, Theme.Paper).Aligned(Anchor.Left, maxLines: 2).As(out var description)).Growing(),
             Kit.PrimaryButton("claim-button", "领取").As(out var claim).Holding(
-                Kit.Icon(Icons.Coin, 30, Theme.OnGold),
+                Kit.Icon(Icons.Coin, 30, Theme.OnGold).As(out var coin),
                 Kit.Text("", Theme.Strong, Theme.OnGold).As(out var amount)))
         .With(new AchievementItemUI
         {
@@ -53,6 +56,7 @@ public sealed class AchievementsScreen
             titleText = title,
             descriptionText = description,
             rewardButton = claim,
+            coinIcon = coin,
             coinAmountText = amount,
         });
 }

@@ -14,7 +14,9 @@ public sealed class ChapterSelectScreen
 
     public ChapterSelectScreen()
     {
-        var (player, music, effects) = (new VideoPlayer { RestsWhenUnseen = true }, new AudioSource(), new AudioSource());
+        var player = new VideoPlayer { RestsWhenUnseen = true };
+        var music = new AudioSource();
+        var effects = new AudioSource();
         var list = Kit.List(out var cards).Sized(CardWidth + Theme.Gap, Screen.Height - Theme.HeaderHeight - Theme.Wide);
         var season = Kit.Title(GameSettings.Current.title).Tinted(Theme.Gold).Outlined();
         Root = new Canvas("chapter-select", Layer.ChapterSelect).Inactive().Holding(

@@ -1,4 +1,5 @@
 using VideoGameFramework.Controllers;
+using VideoGameFramework.Managers;
 using VideoGameFramework.UI;
 using VideoGameFramework.Views;
 
@@ -31,12 +32,24 @@ public sealed class GalleryScreen
             notificationPrefab = () => new Image(Theme.Glass).Row(0, new Insets(Theme.Wide, Theme.Tight)).Holding(Kit.Body()),
             notificationContainer = notices,
         });
-        Root = new Canvas("memories", Layer.Pages).Holding(Controller.Owner);
+        Root = new Canvas("memories", Layer.Pages).Holding(Controller.Owner).With(new Hooks { Frame = () => DrawCurtain(page) });
     }
 
     public Canvas Root { get; }
 
+    /// <summary>Hides home while the gallery and a replay fade into each other.</summary>
+    public Canvas Curtain { get; } =
+        new Canvas("replay-curtain", Layer.ChapterSelect).Inactive().Holding(new Image(Theme.Page).Fill().Solid());
+
     public MemoryUIController Controller { get; }
+
+    private void DrawCurtain(SceneObject page)
+    {
+        if (MemoryManager.Registered?.IsPlayingMemory() == true)
+            Curtain.IsActive = true;
+        else if (page is not { IsActive: true, Alpha: < 1 })
+            Curtain.IsActive = false;
+    }
 
     private static MemoryListView ListView(SceneObject cards) => new()
     {

@@ -3,7 +3,7 @@ using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Scenes;
 
-/// <summary>What keeps the player informed as the story goes: under its controls on the left, and under the wallet on the right.</summary>
+/// <summary>What keeps the player informed as the story goes: in the middle of the header, and under it on either side.</summary>
 public static class StoryNotices
 {
     private const float PillHeight = 56;
@@ -22,7 +22,7 @@ public static class StoryNotices
         });
 
     public static SceneObject CheckpointToast() => new Canvas("checkpoint-toast", Layer.Notices)
-        .Holding(Pill("notification").At(Anchor.Top, 0, -Theme.HeaderHeight).As(out var panel).Holding(
+        .Holding(Pill("notification").At(Anchor.Top, 0, (PillHeight - Theme.HeaderHeight) / 2).As(out var panel).Holding(
             new SceneObject().Sized(40).Holding(
                 Kit.Icon(Icons.Bookmark, 22, Theme.Gold).As(out var icon),
                 Kit.Icon(Icons.Spinner, 44, Theme.Gold).With(new LoadingCircleAnimation()).As(out var circle)),

@@ -25,12 +25,12 @@ public sealed class VariablesScreen
             new SceneObject().Column(8, align: Align.Stretch).Growing().Holding(
                 Kit.Row(Theme.Gap,
                     Kit.Heading().Aligned(Anchor.Left, maxLines: 1).Growing().As(out var name),
-                    Kit.Text("", Theme.Strong, Theme.Gold).Aligned(Anchor.Right, maxLines: 1)
-                        .Set(label => label.MaxWidth = 360).As(out var value)),
+                    Reading().As(out var value),
+                    Reading().As(out var state)),
                 Kit.Caption().Aligned(Anchor.Left, maxLines: 1).As(out var description),
                 Kit.Row(Theme.Tight,
                     Kit.ProgressBar(out var fill).Growing().As(out var bar),
-                    Kit.Caption().Aligned(Anchor.Right, maxLines: 1).Wide(80).As(out var percentage))))
+                    Kit.Caption().Aligned(Anchor.Right, maxLines: 1).Wide(80).As(out var percentage)).As(out var gauge)))
         .With(new VariableItemUI
         {
             iconImage = icon,
@@ -42,5 +42,10 @@ public sealed class VariablesScreen
             progressBarContainer = bar,
             progressBarColor = Theme.Gold,
             defaultIcon = Icons.Star,
+            stateText = state,
+            numberWidgets = [value, gauge],
         });
+
+    private static Label Reading() =>
+        Kit.Text("", Theme.Strong, Theme.Gold).Aligned(Anchor.Right, maxLines: 1).Set(label => label.MaxWidth = 360);
 }

@@ -33,13 +33,18 @@ public sealed class MemoryUIController : Component
     public void OpenMemoryUI()
     {
         Initialize();
-        memorySystemRoot.IsActive = true;
+        memorySystemRoot.IsActive = memorySystemRoot.TakesInput = true;
         memorySystemRoot.Alpha = 0;
         FadeRoot(1, fadeInDuration);
         LoadCurrentChapterMemories();
     }
 
-    public void CloseMemoryUI() => FadeRoot(0, fadeOutDuration).Then(() => Owner.IsActive = memorySystemRoot.IsActive = false);
+    public void CloseMemoryUI()
+    {
+        // A card tapped on the way out would ask its question over the replay that has just begun.
+        memorySystemRoot.TakesInput = false;
+        FadeRoot(0, fadeOutDuration).Then(() => Owner.IsActive = memorySystemRoot.IsActive = false);
+    }
 
     protected override void OnCreated()
     {

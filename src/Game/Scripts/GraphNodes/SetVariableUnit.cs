@@ -14,7 +14,8 @@ public sealed class SetVariableUnit
 
     private ControlOutput Enter()
     {
-        var (name, value) = (variableName.Read(), variableValue.Read());
+        var name = variableName.Read();
+        var value = variableValue.Read();
         if (string.IsNullOrEmpty(name))
             Log.Warning("变量名称不能为空");
         else if (VariableManager.Registered is { } variables)

@@ -60,10 +60,11 @@ public sealed partial class CheckpointManager : Service<CheckpointManager>
 
     public bool IsNodeVisited(string chapterId, string nodeId) => visitedNodes.GetValueOrDefault(chapterId)?.Contains(nodeId) == true;
 
+    /// <summary>Saves the state also for a node visited before: the way there may have changed the variables.</summary>
     public void MarkNodeVisited(string chapterId, string nodeId)
     {
-        if (visitedNodes.GetOrAdd(chapterId).Add(nodeId))
-            SaveGameState();
+        visitedNodes.GetOrAdd(chapterId).Add(nodeId);
+        SaveGameState();
     }
 
     public void ClearAllCheckpoints()

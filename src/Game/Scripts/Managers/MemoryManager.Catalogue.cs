@@ -37,9 +37,9 @@ public sealed partial class MemoryManager
         var collected = ExtractMemoriesFromStory(storyData, chapter.chapterId);
         chapter.memories = collected.ToDictionary(entry => entry.Key, entry => entry.Value.nodeIds.ToList());
         Log.Info($"【记忆系统】已收集章节 '{chapter.chapterName}' 的回忆节点, 共{collected.Count}个回忆");
-        allMemories.TryAdd(chapter.chapterId, []);
+        var catalogue = allMemories.GetOrAdd(chapter.chapterId);
         foreach (var (memoryId, memory) in collected)
-            allMemories[chapter.chapterId][memoryId] = memory;
+            catalogue[memoryId] = memory;
     }
 
     /// <summary>Builds the catalogue of every chapter, once.</summary>

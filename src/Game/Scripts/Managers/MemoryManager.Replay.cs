@@ -40,7 +40,9 @@ public sealed partial class MemoryManager
 
         var firstNodeId = memory.nodeIds[0];
         Log.Info($"【记忆系统】准备播放章节 '{chapter.chapterName}' 中的回忆: {memory.memoryName}");
-        (currentMemoryId, currentMemoryNodes, currentMemoryNodeIndex) = (memoryId, [.. memory.nodeIds], 0);
+        currentMemoryId = memoryId;
+        currentMemoryNodes = [.. memory.nodeIds];
+        currentMemoryNodeIndex = 0;
         ChapterManager.Instance.ReplayedChapterId = chapter.chapterId;
         Log.Info($"【记忆系统】开始播放回忆: {memory.memoryName} ({memoryId}), 第一个节点: {firstNodeId}");
         if (EnsureStoryPlayerInstance() is not { } player || !EnsureStoryLoaded(player, chapter, firstNodeId))
@@ -139,7 +141,9 @@ public sealed partial class MemoryManager
 
     private void ClearReplay()
     {
-        (currentMemoryId, currentMemoryNodes, currentMemoryNodeIndex) = ("", [], -1);
+        currentMemoryId = "";
+        currentMemoryNodes = [];
+        currentMemoryNodeIndex = -1;
         ChapterManager.Instance.ReplayedChapterId = null;
     }
 }

@@ -45,7 +45,11 @@ public sealed partial class MemoryManager
         storyPlayerInstance ??= World.Root.Find<StoryPlayer>(includeInactive: true)
             ?? CreateStoryPlayer(static () => Log.Info("【记忆系统】在场景中没有找到StoryPlayer，创建新实例"));
         if (storyPlayerInstance is null)
+        {
             Log.Error("【记忆系统】无法找到或创建StoryPlayer实例，请确保场景中有StoryPlayer或设置预制体引用");
+            Log.Error("【记忆系统】无法找到或创建StoryPlayer实例");
+        }
+
         return storyPlayerInstance;
     }
 

@@ -86,7 +86,8 @@ public sealed partial class VariableManager
             : ChapterManager.Instance.GetAllChapters().ConvertAll(chapter => chapter.chapterId);
         foreach (var owner in owners)
         {
-            var (entries, key) = (EntriesHolding(data, owner), VariableKey.Of(owner, data.name));
+            var entries = EntriesHolding(data, owner);
+            var key = VariableKey.Of(owner, data.name);
             if (Store.HasKey(key))
                 entries[data.name] = LoadFromPrefs(key, data.type);
         }

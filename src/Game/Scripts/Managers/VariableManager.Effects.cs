@@ -13,7 +13,8 @@ public sealed partial class VariableManager
             return;
         }
 
-        var data = FindVariableData(effect.variableName) ?? DeclareFor(effect);
+        var declared = FindVariableData(effect.variableName);
+        var data = declared ?? DeclareFor(effect);
         var before = GetVariable(data.name);
         if (!ParseValue(effect.value, data.type, out var operand))
         {
@@ -21,9 +22,26 @@ public sealed partial class VariableManager
             return;
         }
 
-        var after = Apply(data, effect.operation, before, operand);
-        OnVariableChanged?.Invoke(data.name, before, after);
+        if (data.IsNumber && effect.IsArithmetic)
+        {
+            // A declared number counts from 0, so its first gain is announced like any other. A new name had no value before.
+            var start = before ?? VariableValue.ZeroOf(data.type);
+            var after = Move(data, from: start, to: VariableValue.Calculate(effect.operation, start, operand));
+            OnVariableChanged?.Invoke(data.name, declared is null ? before : start, after);
+        }
+        else
+        {
+            var after = effect.IsArithmetic ? VariableValue.Calculate(effect.operation, before, operand)
+                : effect.operation == VariableEffectOperation.Set ? operand
+                : null;
+            if (OwnerOf(data) is { } owner)
+                WriteEntry(owner, data, after);
+            OnVariableChanged?.Invoke(data.name, before, after);
+        }
     }
+
+    /// <summary>Whose entry an effect changes. Null for a chapter's variable while no chapter is current.</summary>
+    private static string? OwnerOf(VariableData data) => data.IsAccumulative ? VariableKey.Accumulative : CurrentChapterId;
 
     private VariableData DeclareFor(VariableEffect effect)
     {
@@ -36,25 +54,21 @@ public sealed partial class VariableManager
         return data;
     }
 
-    private object? Apply(VariableData data, VariableEffectOperation operation, object? before, object? operand)
+    /// <returns>What the number reads afterwards.</returns>
+    private object? Move(VariableData data, object? from, object? to)
     {
-        var isArithmetic = operation is >= VariableEffectOperation.Add and <= VariableEffectOperation.Divide;
-        var read = data.IsNumber ? before ?? VariableValue.ZeroOf(data.type) : before;
-        var result = isArithmetic ? VariableValue.Calculate(operation, read, operand)
-            : operation == VariableEffectOperation.Set ? operand
-            : null;
-        if ((data.IsAccumulative ? VariableKey.Accumulative : CurrentChapterId) is not { } owner)
-            return result;
-
-        var entries = EntriesHolding(data, owner);
-        var movesEntry = isArithmetic && data.IsNumber;
+        if (OwnerOf(data) is not { } owner)
+            return to;
 
         // A read is this entry plus what is held elsewhere. Stored whole, the result would count that share twice.
-        var entry = movesEntry
-            ? VariableValue.Subtract(result, VariableValue.Subtract(read, entries.GetValueOrDefault(data.name)))
-            : result;
-        entries[data.name] = entry;
-        SaveToPrefs(VariableKey.Of(owner, data.name), entry, data.type);
-        return movesEntry ? Read(data) : result;
+        var elsewhere = VariableValue.Subtract(from, EntriesHolding(data, owner).GetValueOrDefault(data.name));
+        WriteEntry(owner, data, VariableValue.Subtract(to, elsewhere));
+        return Read(data);
+    }
+
+    private void WriteEntry(string owner, VariableData data, object? value)
+    {
+        EntriesHolding(data, owner)[data.name] = value;
+        SaveToPrefs(VariableKey.Of(owner, data.name), value, data.type);
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class VariableManager
 
     private static void Verify(string key, object? value, VariableType type)
     {
-        var (written, readBack) = (VariableValue.ToText(value), VariableValue.ToText(LoadFromPrefs(key, type)));
+        var written = VariableValue.ToText(value);
+        var readBack = VariableValue.ToText(LoadFromPrefs(key, type));
         if (!Store.HasKey(key))
             Log.Error($"【变量调试】保存验证失败：Prefs中不存在键 {key}");
         else if (written != readBack)

@@ -121,7 +121,8 @@ public sealed partial class VariableManager : Service<VariableManager>
 
     private void SetEntry(string owner, VariableData data, object? value)
     {
-        var (entries, key) = (EntriesHolding(data, owner), VariableKey.Of(owner, data.name));
+        var entries = EntriesHolding(data, owner);
+        var key = VariableKey.Of(owner, data.name);
         var old = entries.GetValueOrDefault(data.name);
         entries[data.name] = value;
         SaveToPrefs(key, value, GetVariableType(value));

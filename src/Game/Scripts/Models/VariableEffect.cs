@@ -9,4 +9,6 @@ public sealed class VariableEffect
 
     /// <summary>Matters only when no story declares the variable, so that the effect does.</summary>
     public VariablePersistenceType persistenceType = VariablePersistenceType.Accumulative;
+
+    public bool IsArithmetic => operation is >= VariableEffectOperation.Add and <= VariableEffectOperation.Divide;
 }

@@ -22,6 +22,9 @@ public static class VariableValue
     public static string ToText(object? value) =>
         value is float real ? real.ToString("G7", Invariant) : Convert.ToString(value, Invariant) ?? "";
 
+    /// <summary>Without decimals. Adding 0 turns the -0 that rounding may give into 0.</summary>
+    public static string ToWholeText(float number, MidpointRounding halves) => (MathF.Round(number, halves) + 0).ToString("F0", Invariant);
+
     /// <summary>The value's text read as a number, or null when it is none.</summary>
     public static float? ToNumber(object? value) =>
         float.TryParse(ToText(value), NumberStyles.Float, Invariant, out var number) && float.IsFinite(number) ? number : null;

@@ -58,7 +58,8 @@ public sealed partial class ChapterSelectController
         yield return card.ScaleTo(scale * scaleMultiplier, animationDuration * 0.5f, scaleEase);
         yield return Wait.Seconds(fadeDelay);
         yield return card.FadeTo(FadedCardAlpha, animationDuration * 0.3f, fadeEase);
-        (card.Scale, card.Alpha, card.IsRaised) = (scale, alpha, false);
+        (card.Scale, card.Alpha) = (scale, alpha);
+        card.IsRaised = false;
         SetAnimating(false);
         FadeMusicOut(fadeCompletely: false);
         EnterChapter(chapterId);

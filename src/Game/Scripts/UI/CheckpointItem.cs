@@ -24,7 +24,8 @@ public sealed partial class CheckpointItem : Component
             return;
         }
 
-        (currentNode, onCheckpointClicked) = (node, onClick);
+        currentNode = node;
+        onCheckpointClicked = onClick;
         titleText?.Text = node.nodeName.Length > 0 ? node.nodeName : "未命名检查点";
         descriptionText.Text = node.description;
         descriptionText.IsActive = node.description.Length > 0;

@@ -22,11 +22,15 @@ public sealed class MemoryItemUI : Component
 
     public void SetData(string id, string name, string description, string chapter, ISprite? cover, bool unlocked)
     {
-        (memoryId, isUnlocked) = (id, unlocked);
-        (nameText.Text, descriptionText.Text, chapterText.Text) = (name, description, chapter);
+        memoryId = id;
+        isUnlocked = unlocked;
+        nameText.Text = name;
+        descriptionText.Text = description;
+        chapterText.Text = chapter;
         nameText.Color = unlocked ? unlockedTitleColor : lockedTitleColor;
         ShowCover(cover);
-        ShowLock();
+        ShowLockMask();
+        ShowLockIcon();
 
         // A locked card answers too, by saying that it is locked.
         itemButton ??= Owner.Get<Button>();
@@ -36,28 +40,46 @@ public sealed class MemoryItemUI : Component
     private void ShowCover(ISprite? cover)
     {
         if (coverImage is null)
+        {
             Log.Error("【回忆UI】缺少coverImage引用，请检查预制体设置");
+        }
         else if (cover is null)
+        {
             Log.Warning($"【回忆UI】回忆项 '{nameText.Text}' 没有封面图片");
+        }
         else
-            (coverImage.Sprite, coverImage.Color, coverImage.AspectMode) = (cover, Color.White, AspectMode.FitInside);
+        {
+            coverImage.Sprite = cover;
+            coverImage.Color = Color.White;
+            coverImage.AspectMode = AspectMode.FitInside;
+        }
     }
 
-    private void ShowLock()
+    private void ShowLockMask()
     {
-        lockMask?.IsActive = !isUnlocked;
-        lockIcon?.IsActive = !isUnlocked;
-        if (lockMask is not null && coverImage is { } cover)
+        if (lockMask is null)
         {
-            (lockMask.Anchors, lockMask.Pivot) = (cover.Anchors, cover.Pivot);
-            (lockMask.Position, lockMask.SizeDelta) = (cover.Position, cover.SizeDelta);
+            Log.Error("【回忆UI】缺少lockMask引用，请检查预制体设置");
+            return;
         }
 
-        if (lockMask is null)
-            Log.Error("【回忆UI】缺少lockMask引用，请检查预制体设置");
-        else
-            Log.Info($"【回忆UI】回忆项 '{nameText.Text}' 的锁定遮罩已{(isUnlocked ? "隐藏" : "显示")}");
+        lockMask.IsActive = !isUnlocked;
+        if (coverImage is not null)
+        {
+            lockMask.Anchors = coverImage.Anchors;
+            lockMask.Pivot = coverImage.Pivot;
+            lockMask.Position = coverImage.Position;
+            lockMask.SizeDelta = coverImage.SizeDelta;
+        }
+
+        Log.Info($"【回忆UI】回忆项 '{nameText.Text}' 的锁定遮罩已{(isUnlocked ? "隐藏" : "显示")}");
+    }
+
+    private void ShowLockIcon()
+    {
         if (lockIcon is null)
             Log.Warning("【回忆UI】缺少lockIcon引用，请检查预制体设置");
+        else
+            lockIcon.IsActive = !isUnlocked;
     }
 }

@@ -33,8 +33,8 @@ public sealed class NotificationPopup : Component
     {
         if (popupPanel is null)
             Log.Error("【加载提示】popupPanel引用为空");
-        else
-            (popupPanel.IsActive, popupPanel.Alpha) = (false, 0);
+        popupPanel?.IsActive = false;
+        popupPanel?.Alpha = 0;
     }
 
     protected override void OnEnabled()

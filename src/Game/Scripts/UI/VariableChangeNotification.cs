@@ -1,5 +1,5 @@
-using System.Globalization;
 using VideoGameFramework.Managers;
+using VideoGameFramework.Models;
 
 namespace VideoGameFramework.UI;
 
@@ -31,7 +31,8 @@ public sealed class VariableChangeNotification : Component
         variableIcon.IsActive = variableIcon.Sprite is not null;
 
         var rises = oldValue < newValue;
-        (increaseIcon.IsActive, decreaseIcon.IsActive) = (rises, !rises);
+        increaseIcon.IsActive = rises;
+        decreaseIcon.IsActive = !rises;
         fillImage.Color = rises ? increaseColor : decreaseColor;
         StartRoutine(Appear(oldValue, newValue));
     }
@@ -54,8 +55,7 @@ public sealed class VariableChangeNotification : Component
 
         void Count(float share)
         {
-            // Adding 0 turns the -0 that rounding may give into 0.
-            valueText.Text = (MathF.Round(float.Lerp(oldValue, newValue, share)) + 0).ToString("F0", CultureInfo.InvariantCulture);
+            valueText.Text = VariableValue.ToWholeText(float.Lerp(oldValue, newValue, share), MidpointRounding.ToEven);
             fillImage.Amount = oldValue == newValue ? 0 : share;
         }
     }

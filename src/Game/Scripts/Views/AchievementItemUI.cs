@@ -14,6 +14,7 @@ public sealed class AchievementItemUI : Component
     public required Label descriptionText;
     public required SceneObject lockIcon;
     public required Button rewardButton;
+    public Image? coinIcon;
     public required Label coinAmountText;
     public float rewardAnimDuration = 0.5f;
 

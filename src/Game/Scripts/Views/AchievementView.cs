@@ -49,7 +49,10 @@ public sealed class AchievementView : Component
 
     private void Filter(int index)
     {
-        currentChapterId = index == 0 ? "" : ChapterManager.Instance.GetAllChapters().ElementAtOrDefault(index - 1)?.chapterId ?? currentChapterId;
+        if (index == 0)
+            currentChapterId = "";
+        else if (ChapterManager.Instance.GetAllChapters().ElementAtOrDefault(index - 1) is { } chapter)
+            currentChapterId = chapter.chapterId;
         RebuildRows();
     }
 

@@ -91,21 +91,14 @@ public sealed class MemoryListView : Component
     private void OnMemoryItemClicked(MemoryDisplayData memory)
     {
         var dialog = commonDialogPrefab is null ? null : Owner.Top.Add(commonDialogPrefab()).Get<CommonDialog>();
-        switch (memory.isUnlocked, dialog)
-        {
-            case (true, null):
-                StartReplay(memory.memoryId);
-                break;
-            case (true, _):
-                dialog.Show(() => StartReplay(memory.memoryId), message: $"是否播放回忆：{memory.memoryName}？", title: "播放回忆");
-                break;
-            case (false, null):
-                Log.Info("此回忆尚未解锁");
-                break;
-            case (false, _):
-                dialog.Show(message: $"回忆「{memory.memoryName}」尚未解锁，请继续游戏解锁此回忆。", title: "回忆未解锁");
-                break;
-        }
+        if (memory.isUnlocked && dialog is null)
+            StartReplay(memory.memoryId);
+        else if (dialog is null)
+            Log.Info("此回忆尚未解锁");
+        else if (memory.isUnlocked)
+            dialog.Show(() => StartReplay(memory.memoryId), message: $"是否播放回忆：{memory.memoryName}？", title: "播放回忆");
+        else
+            dialog.Show(message: $"回忆「{memory.memoryName}」尚未解锁，请继续游戏解锁此回忆。", title: "回忆未解锁");
     }
 
     private void StartReplay(string memoryId)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
 using VideoGameFramework.UI;
@@ -20,6 +19,11 @@ public sealed class VariableItemUI : Component
     public ISprite? defaultIcon;
     public float updateInterval = 0.5f;
 
+    /// <summary>If set, it shows a flag or a text, which have no maximum, in place of the <see cref="numberWidgets"/>.</summary>
+    public Label? stateText;
+
+    public SceneObject[] numberWidgets = [];
+
     private VariableData? currentVariable;
     private float updateTimer;
 
@@ -32,6 +36,9 @@ public sealed class VariableItemUI : Component
         nameText.Text = variable.GetDisplayName();
         descriptionText.Text = variable.description;
         (descriptionContainer ?? descriptionText).IsActive = variable.description.Length > 0;
+        stateText?.IsActive = !variable.IsNumber;
+        foreach (var widget in numberWidgets)
+            widget.IsActive = variable.IsNumber;
         UpdateValue();
     }
 
@@ -42,11 +49,12 @@ public sealed class VariableItemUI : Component
 
         var value = VariableManager.Instance.GetVariable(currentVariable.name);
         valueText.Text = $"{VariableValue.ToText(value ?? 0)}/{VariableValue.ToText(currentVariable.Limit)}";
+        stateText?.Text = value switch { null => "无", true => "是", false => "否", _ => VariableValue.ToText(value) };
 
         var progress = currentVariable.ProgressAt(value);
         progressBarFill.Color = progressBarColor;
         progressBarFill.Amount = progress;
-        progressText.Text = string.Create(CultureInfo.InvariantCulture, $"{progress * 100:F0}%");
+        progressText.Text = $"{VariableValue.ToWholeText(progress * 100, MidpointRounding.AwayFromZero)}%";
     }
 
     protected override void OnEnabled() => updateTimer = updateInterval;
