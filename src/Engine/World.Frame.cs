@@ -18,7 +18,7 @@ public sealed partial class World
 
             field = value;
             MakeCurrent();
-            Devices.Audio.IsSuspended = value;
+            Audio.IsPaused = value;
             VideoPlayers.ForEach(static player => player.SteerDecoder());
             Root.FindAll<Component>().ForEach(component => component.Pause(value));
             Store.CommitAll();

@@ -47,6 +47,19 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void Only_the_ad_is_heard_while_it_shows_also_after_minimising()
+    {
+        using var game = TestGame.AtHome().Until(() => AdManager.Instance.IsRewardAdLoaded());
+        AdManager.Instance.ShowRewardAd();
+        game.See("ad-skip-button").Minimise(TimeSpan.FromMinutes(1));
+        Assert.True(game.Audio.IsSuspended);
+        Assert.Equal(1, Assert.Single(game.Video.Decoders).Controls.Volume);
+
+        game.Tap("ad-skip-button");
+        Assert.False(game.Audio.IsSuspended);
+    }
+
+    [Fact]
     public void A_skipped_full_screen_video_closes_and_the_next_is_loaded()
     {
         using var server = new AnalyticsServer();

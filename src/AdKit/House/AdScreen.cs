@@ -1,6 +1,6 @@
 namespace VideoGameFramework.AdKit.House;
 
-/// <summary>One showing of an ad, over the whole screen. It takes all input while it lives.</summary>
+/// <summary>One showing of an ad, over the whole screen. While it lives it takes all input, and only its own sound is heard.</summary>
 public sealed class AdScreen : Component
 {
     private const float FadeSeconds = 0.15f;
@@ -29,6 +29,7 @@ public sealed class AdScreen : Component
         skipButton.IsActive = closeButton.IsActive = false;
         progress.Amount = Owner.Alpha = 0;
         World.Input.AcceptsKeys = false;
+        World.Audio.IsHeld = true;
     }
 
     /// <summary>No tweens here: they follow game time, which stands still under an ad.</summary>
@@ -42,6 +43,7 @@ public sealed class AdScreen : Component
     protected override void OnDestroyed()
     {
         World.Input.AcceptsKeys = true;
+        World.Audio.IsHeld = false;
         video.Texture?.Dispose();
     }
 }

@@ -49,7 +49,8 @@ internal abstract class VideoAd<TListener>(HouseAds network, AdRotation files) :
             return;
         }
 
-        (screen.skipButton.IsActive, screen.closeButton.IsActive) = (false, true);
+        screen.skipButton.IsActive = false;
+        screen.closeButton.IsActive = true;
         ReportCompletion();
     }
 }
