@@ -69,6 +69,18 @@ public sealed class DesktopGameTests : IDisposable
     }
 
     [Fact]
+    public void Only_dark_text_gets_a_light_outline()
+    {
+        var label = new Label("三") { Font = Large with { Outline = 8 }, Color = new Color(0, 1, 0) };
+        Show(label);
+        Assert.Equal(0, Ink());
+
+        Show(label.Set(self => self.Color = new Color(0, 0, 1)));
+        Assert.True(Ink() > 0);
+        Assert.Contains(SKColors.Blue, shot!.Pixels);
+    }
+
+    [Fact]
     public void Text_of_any_length_is_drawn_into_a_texture_once_however_it_moves()
     {
         var label = new Label(new string('长', 100_000)) { Font = Large }.Aligned(Anchor.Left).Sized(20_000_000, 300).At(Anchor.Left);

@@ -6,7 +6,8 @@ namespace VideoGameFramework.Desktop.Text;
 /// <summary>Draws text blocks with Skia, glyph by glyph at the advances that they were measured with.</summary>
 internal sealed class TextRasterizer(Fonts fonts)
 {
-    private static readonly SKColor OutlineColor = new(0, 0, 0, 215);
+    private static readonly SKColor DarkOutline = new(0, 0, 0, 215);
+    private static readonly SKColor LightOutline = new(255, 255, 255, 235);
 
     private readonly List<ushort> ids = [];
     private readonly List<float> positions = [];
@@ -17,10 +18,13 @@ internal sealed class TextRasterizer(Fonts fonts)
         using var paint = new SKPaint { IsAntialias = true };
         if (block.Font.Outline > 0)
         {
-            (paint.Color, paint.Style) = (OutlineColor, SKPaintStyle.Stroke);
+            paint.Style = SKPaintStyle.Stroke;
             (paint.StrokeWidth, paint.StrokeJoin) = (2 * block.Font.Outline * scale, SKStrokeJoin.Round);
             foreach (var run in block.Runs)
+            {
+                paint.Color = run.Color.IsDark ? LightOutline : DarkOutline;
                 Draw(canvas, run, block.Font, scale, paint);
+            }
         }
 
         paint.Style = SKPaintStyle.Fill;

@@ -10,6 +10,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Black => new(0, 0, 0);
     public static Color Red => new(1, 0, 0);
 
+    /// <summary>Whether it is too dim to be made out against black.</summary>
+    public bool IsDark => 0.2126f * R + 0.7152f * G + 0.0722f * B < 0.25f;
+
     public static Color FromRgb(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 

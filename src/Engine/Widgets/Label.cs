@@ -44,8 +44,11 @@ public sealed class Label : Graphic
     protected override float? ContentWidth => PreferredSize.X;
     protected override float? ContentHeight => BlockFor(Width).Size.Y;
 
-    /// <summary>Plain text is set in white and tinted, so a change of colour costs no new texture. Tags need their colours baked in.</summary>
-    private bool BakesColor => IsRich && Text.Contains('<');
+    /// <summary>
+    /// Plain text is set in white and tinted, so a change of colour costs no new texture. Tags need their colours baked in,
+    /// and so does dark text, whose light outline a tint would darken.
+    /// </summary>
+    private bool BakesColor => (IsRich && Text.Contains('<')) || (Font.Outline > 0 && Color.IsDark);
 
     private TextBlock Unwrapped
     {
