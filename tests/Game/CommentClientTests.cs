@@ -38,7 +38,7 @@ public sealed class CommentClientTests : IDisposable
     {
         server.Answer = _ => new("""
             [null, {"ID": 7, "content": "好", "User_Id": "ann", "timestamp": "2.5", "type": null, "create_time": "some day", "likes": {}},
-             {"id": "again", "content": "好", "user_id": "ann"}]
+             {"id": "again", "content": "好", "user_id": "ann", "create_time": 1723640709}]
             """);
         var client = Start();
 

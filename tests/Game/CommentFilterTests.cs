@@ -58,6 +58,8 @@ public sealed class CommentFilterTests
         Assert.Equal((false, true, false), (IsHidden("first"), IsHidden("second"), IsHidden("other", author: "bo")));
         game.Wait(1.1);
         Assert.False(IsHidden("third"));
+        game.Clock.Now -= TimeSpan.FromHours(1);
+        Assert.False(IsHidden("fourth"));
     }
 
     [Theory]

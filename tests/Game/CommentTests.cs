@@ -1,5 +1,6 @@
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
+using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Tests.Game;
 
@@ -149,6 +150,18 @@ public sealed class CommentTests : IDisposable
         game.Tap("leave-button").Gone("comment-bar");
         Assert.Empty(Shown);
         game.Tap("chapter1").Wait(1).Tap("comment-input").Type("丙").Key(Key.Enter).See("DanmakuContainer > 丙");
+    }
+
+    [Fact]
+    public void A_widget_replaced_before_the_story_opens_leaves_each_control_connected_once()
+    {
+        var bar = game.Find<DanmakuUIController>();
+        var switches = new List<bool>();
+        bar.SetSendButton(bar.sendButton);
+        DanmakuUIEvents.Current.OnDanmakuVisibilityChanged += switches.Add;
+
+        EnterStory().Tap("显示弹幕");
+        Assert.Equal([false], switches);
     }
 
     [Fact]

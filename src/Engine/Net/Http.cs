@@ -40,8 +40,6 @@ public sealed class Http : IDisposable
             request.Content = new StringContent(call.JsonBody, MediaTypeHeaderValue.Parse(call.ContentType));
         if (call.HostName is not null)
             request.Headers.Host = address.IsDefaultPort ? call.HostName : $"{call.HostName}:{address.Port}";
-        foreach (var (name, value) in call.Headers)
-            request.Headers.TryAddWithoutValidation(name, value);
         return request;
     }
 

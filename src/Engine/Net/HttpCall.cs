@@ -13,6 +13,4 @@ public sealed record HttpCall(string Url, double TimeoutSeconds)
     /// and HTTPS validates the certificate against it.
     /// </summary>
     public string? HostName { get; init; }
-
-    public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
 }

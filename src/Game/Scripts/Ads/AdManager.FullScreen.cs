@@ -42,7 +42,7 @@ public sealed partial class AdManager
         }
         catch (Exception exception)
         {
-            ReportError($"[AdManager] 显示全屏视频广告时发生异常: {Describe(exception)}", $"显示广告失败: {exception.Message}");
+            ReportError($"[AdManager] 显示全屏视频广告时发生异常: {exception.WithTrace()}", $"显示广告失败: {exception.Message}");
         }
     }
 

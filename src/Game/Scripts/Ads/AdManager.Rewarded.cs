@@ -30,7 +30,7 @@ public sealed partial class AdManager
         }
         catch (Exception exception)
         {
-            ReportError($"[AdManager] 加载激励视频广告出错: {Describe(exception)}", $"加载广告失败: {exception.Message}");
+            ReportError($"[AdManager] 加载激励视频广告出错: {exception.WithTrace()}", $"加载广告失败: {exception.Message}");
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class AdManager
         }
         catch (Exception exception)
         {
-            ReportError($"[AdManager] 显示激励视频广告时发生异常: {Describe(exception)}", $"显示广告失败: {exception.Message}");
+            ReportError($"[AdManager] 显示激励视频广告时发生异常: {exception.WithTrace()}", $"显示广告失败: {exception.Message}");
         }
     }
 

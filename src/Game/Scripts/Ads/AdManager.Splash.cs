@@ -23,7 +23,7 @@ public sealed partial class AdManager
         }
         catch (Exception exception)
         {
-            AdFailed($"[AdManager] 加载显示开屏广告时出错: {Describe(exception)}", $"显示广告失败: {exception.Message}");
+            AdFailed($"[AdManager] 加载显示开屏广告时出错: {exception.WithTrace()}", $"显示广告失败: {exception.Message}");
         }
     }
 

@@ -42,8 +42,6 @@ public sealed partial class AdManager : Service<AdManager>
 
     protected override void OnDestroyed() => Time.Scale = 1;
 
-    private static string Describe(Exception exception) => $"{exception.Message}\n{exception.StackTrace}";
-
     /// <param name="kind">The value of the analytics event; null records none.</param>
     private void AdShown(string? kind)
     {
@@ -53,11 +51,11 @@ public sealed partial class AdManager : Service<AdManager>
             DataAnalyticsManager.RecordEvent("ad_watch", kind);
     }
 
-    private void AdClosed(Action? closeCallback)
+    private void AdClosed(Action closeCallback)
     {
         Time.Scale = 1;
         onAdClose?.Invoke();
-        closeCallback?.Invoke();
+        closeCallback();
     }
 
     /// <summary>An ad that may have been on screen is gone.</summary>

@@ -32,7 +32,9 @@ public sealed class AdSequenceManager : Service<AdSequenceManager>
             return;
         }
 
-        (onAdComplete, isAdPlaying, IsAdSuccess) = (onComplete, true, false);
+        onAdComplete = onComplete;
+        isAdPlaying = true;
+        IsAdSuccess = false;
         StopListening();
         AdManager.Instance.onAdError += OnAdError;
         AdManager.Instance.onRewardVideoClose += OnClosedUnpaid;
@@ -77,7 +79,9 @@ public sealed class AdSequenceManager : Service<AdSequenceManager>
     private void Finish(bool success)
     {
         var callback = onAdComplete;
-        (onAdComplete, isAdPlaying, IsAdSuccess) = (null, false, success);
+        onAdComplete = null;
+        isAdPlaying = false;
+        IsAdSuccess = success;
         StopListening();
         callback?.Invoke();
     }

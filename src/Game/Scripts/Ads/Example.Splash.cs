@@ -12,7 +12,7 @@ public sealed partial class Example
 
     public void LoadAndShowSplashAd()
     {
-        network.LoadSplash(GameSettings.Current.splashAdId, SplashTimeout, ad => (splashAd = ad).Show());
+        network.LoadSplash(GameSettings.Current.splashAdId, SplashTimeout, ShowSplashAd);
         After(Wait.Frames(SplashHookFrames), AttachSplashListener);
     }
 
@@ -20,6 +20,12 @@ public sealed partial class Example
     {
         splashAd?.Dispose();
         splashAd = null;
+    }
+
+    private void ShowSplashAd(ISplashAd ad)
+    {
+        splashAd = ad;
+        ad.Show();
     }
 
     private void AttachSplashListener()

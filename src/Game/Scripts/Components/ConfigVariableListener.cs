@@ -50,7 +50,10 @@ public sealed class ConfigVariableListener : Component
             Announce($"值改变: {lastValue} -> {setting}", onValueChanged);
         if (!hasCheckedOnce || isEqual != wasEqual)
             AnnounceEquality(isEqual);
-        (wasEqual, hasCheckedOnce, lastValue) = (isEqual, true, setting);
+
+        wasEqual = isEqual;
+        hasCheckedOnce = true;
+        lastValue = setting;
     }
 
     private object SettingIn(DynamicConfig config) => variableType switch

@@ -2,7 +2,6 @@ namespace VideoGameFramework.Managers;
 
 public sealed partial class ConfigManager
 {
-    private const int MostAttempts = 3;
     private const int RetrySeconds = 3;
 
     private ServerAddress server = null!;
@@ -70,6 +69,12 @@ public sealed partial class ConfigManager
         Log.Warning($"【在线配置】响应代码: {failed.Answer.Status}, 错误: {failed.Answer.Error}");
     }
 
+    private static Wait PauseBeforeRetry(int retry)
+    {
+        Log.Info($"【在线配置】等待 {RetrySeconds} 秒后重试...");
+        return Wait.Seconds(RetrySeconds);
+    }
+
     private static DynamicConfig? ReadLastAnswer()
     {
         if (!File.Exists(LastAnswerFile))
@@ -96,30 +101,31 @@ public sealed partial class ConfigManager
 
     private IEnumerable<Wait> LoadConfigFromServer()
     {
-        var timeout = Math.Round(timeoutSeconds, MidpointRounding.ToEven);
-        for (var attempt = 1; attempt <= MostAttempts; attempt++)
-        {
-            if (attempt > 1)
-            {
-                Log.Info($"【在线配置】等待 {RetrySeconds} 秒后重试...");
-                yield return Wait.Seconds(RetrySeconds);
-            }
-
-            Log.Info($"【在线配置】尝试从服务器加载配置 (尝试 {attempt}/{MostAttempts}): {serverUrl}");
-            Log.Info($"【在线配置】请求超时: {timeout}秒");
-            var request = World.Http.Fetch(server.Call("", timeout), ParseAndKeep);
-            yield return Wait.For(request);
-
-            if (request.Result.Value is { } config)
-            {
-                FinishLoading(config);
-                yield break;
-            }
-            LogFailure(request.Result);
-        }
+        var attempts = new Attempts();
+        yield return attempts.Make(() => AskServer(attempts), PauseBeforeRetry);
+        if (attempts.HasSucceeded)
+            yield break;
 
         Log.Warning("【在线配置】服务器配置加载失败，已达到最大重试次数，将使用本地配置");
         LoadLocalConfig();
+    }
+
+    private IEnumerable<Wait> AskServer(Attempts attempts)
+    {
+        var timeout = Math.Round(timeoutSeconds, MidpointRounding.ToEven);
+        Log.Info($"【在线配置】尝试从服务器加载配置 (尝试 {attempts.Number}/{Attempts.Most}): {serverUrl}");
+        Log.Info($"【在线配置】请求超时: {timeout}秒");
+        var request = World.Http.Fetch(server.Call("", timeout), ParseAndKeep);
+        yield return Wait.For(request);
+
+        if (request.Result.Value is not { } config)
+        {
+            LogFailure(request.Result);
+            yield break;
+        }
+
+        attempts.HasSucceeded = true;
+        FinishLoading(config);
     }
 
     private void LoadLocalConfig() => FinishLoading(ReadLastAnswer() ?? ReadPacked() ?? new DynamicConfig());

@@ -22,8 +22,11 @@ public sealed partial class ConfigManager
 
     public void ClearPrefsConfig()
     {
-        foreach (var key in ClearedKeys.SelectMany(_ => TypeSuffixes, (name, suffix) => PrefsPrefix + name + suffix))
-            Store.Delete(key);
+        foreach (var key in ClearedKeys)
+        {
+            foreach (var suffix in TypeSuffixes)
+                Store.Delete(PrefsPrefix + key + suffix);
+        }
         Store.Flush();
     }
 

@@ -7,8 +7,11 @@ public sealed partial class DanmakuFilterManager
 {
     public List<DanmakuFilterRule> GetAllRules() => [.. filterRules];
 
-    public void AddRule(DanmakuFilterRule rule)
+    public void AddRule(DanmakuFilterRule? rule)
     {
+        if (rule is null)
+            return;
+
         if (rule.id.Length == 0)
             rule.id = Guid.NewGuid().ToString();
         rule.createTime = rule.updateTime = World.LocalNow;

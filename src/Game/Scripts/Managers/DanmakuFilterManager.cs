@@ -110,10 +110,11 @@ public sealed partial class DanmakuFilterManager : Service<DanmakuFilterManager>
         }
     }
 
+    /// <summary>A clock that was set back must not silence an author until it has caught up.</summary>
     private bool IsTooSoon(DanmakuData comment, float seconds) =>
         !passedIds.Contains(comment.id)
         && lastSendTimes.TryGetValue(comment.userId, out var last)
-        && (World.LocalNow - last).TotalSeconds < seconds;
+        && (World.LocalNow - last).Duration().TotalSeconds < seconds;
 
     private void RecordPass(DanmakuData comment)
     {

@@ -132,8 +132,11 @@ public sealed partial class DanmakuManager
             return null;
         }
 
-        (label.Text, label.IsRich, label.MaxLines) = (OneLine(comment.content), false, 1);
-        (label.Font, label.Color) = (label.Font with { Size = (int)fontSize }, GetColorFromString(comment.color));
+        label.IsRich = false;
+        label.MaxLines = 1;
+        label.Text = OneLine(comment.content);
+        label.Font = label.Font with { Size = (int)fontSize };
+        label.Color = GetColorFromString(comment.color);
         Log.Info($"【弹幕系统】设置弹幕文本 - {comment.content}，颜色: {comment.color}");
         widget.Size = label.PreferredSize;
         return widget;

@@ -13,7 +13,8 @@ public sealed partial class DanmakuManager
         Log.Info("【弹幕系统】初始化弹幕系统");
         if (danmakuContainer is not null)
             Log.Info($"【弹幕系统】使用已设置的弹幕容器: {danmakuContainer.Name}");
-        else if ((danmakuContainer = FindOrCreateContainer()) is null)
+        danmakuContainer ??= FindOrCreateContainer();
+        if (danmakuContainer is null)
             return;
 
         if (danmakuPrefab is null)
@@ -122,7 +123,8 @@ public sealed partial class DanmakuManager
         }
 
         Log.Info($"【弹幕系统】找到StoryPlayer对象: {player.Owner.Name}");
-        EnableDanmaku(isStoryPlayerActive = player.IsRunning);
+        isStoryPlayerActive = player.IsRunning;
+        EnableDanmaku(isStoryPlayerActive);
         Log.Info(isEnabled ? "【弹幕系统】StoryPlayer启用，已启用弹幕系统" : "【弹幕系统】StoryPlayer禁用，已清空并禁用弹幕系统");
         Log.Info($"【弹幕系统】StoryPlayer当前状态: {(isEnabled ? "激活" : "未激活")}");
     }

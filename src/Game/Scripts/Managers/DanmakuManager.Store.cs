@@ -81,7 +81,10 @@ public sealed partial class DanmakuManager
         client.GetDanmakus(videoNodeId, comments =>
         {
             fetchesOut.Remove(videoNodeId);
-            then(comments is { Count: > 0 } ? videoNodeDanmakus[videoNodeId] = comments : null);
+            var answer = comments is { Count: > 0 } ? comments : null;
+            if (answer is not null)
+                videoNodeDanmakus[videoNodeId] = answer;
+            then(answer);
         });
     }
 

@@ -51,7 +51,9 @@ public sealed partial class DanmakuManager : Service<DanmakuManager>
 
         EnableForOwnComment();
         var comment = NewComment(new DanmakuInfo(content, type, color));
-        (comment.userId, comment.userName, comment.isSelf) = (World.DeviceId, "本地用户", true);
+        comment.userId = World.DeviceId;
+        comment.userName = "本地用户";
+        comment.isSelf = true;
         if (networkManager is not null)
         {
             networkManager.MarkAsSeen(comment);
@@ -80,7 +82,8 @@ public sealed partial class DanmakuManager : Service<DanmakuManager>
 
     private void ShowDue(DanmakuList comments, float time)
     {
-        var (budget, shown) = (new FrameBudget(), 0);
+        var budget = new FrameBudget();
+        var shown = 0;
         while (comments.TakeDue(time, danmakuTimeWindow) is { } due)
         {
             if (!IsWithheld(due))
@@ -108,8 +111,14 @@ public sealed partial class DanmakuManager : Service<DanmakuManager>
 
     private bool ShouldFilterDanmaku(DanmakuData comment, out string reason)
     {
-        reason = !isEnabled || !isStoryPlayerActive ? "弹幕系统未启用或StoryPlayer未激活" : IsOnScreen(comment) ? "弹幕已在活动列表中" : "";
-        return reason.Length > 0 || (!comment.IsMasked && DanmakuFilterManager.Instance.CheckDanmaku(comment, out reason));
+        reason = "";
+        if (!isEnabled || !isStoryPlayerActive)
+            reason = "弹幕系统未启用或StoryPlayer未激活";
+        else if (IsOnScreen(comment))
+            reason = "弹幕已在活动列表中";
+        else
+            return !comment.IsMasked && DanmakuFilterManager.Instance.CheckDanmaku(comment, out reason);
+        return true;
     }
 
     private void EnableForOwnComment()

@@ -13,7 +13,7 @@ public sealed partial class DanmakuNetworkManager
     /// <summary>The game's running time at the last poll that was answered.</summary>
     private float lastPollTime;
 
-    /// <summary>The last answer, if nothing in it was new. Parsing a long list again every second would make the collector stall frames.</summary>
+    /// <summary>The last answer, if nothing in it was new. Parsing a long list every second makes the collector stall frames.</summary>
     private string? staleAnswer;
 
     public void StartPolling()
@@ -40,8 +40,14 @@ public sealed partial class DanmakuNetworkManager
         if (answer.Status == BadGateway)
             return $"{error} - 将重试";
 
-        Log.Warning($"获取弹幕尝试 {attempt}/{MostAttempts} 失败: {error}");
+        Log.Warning($"获取弹幕尝试 {attempt}/{Attempts.Most} 失败: {error}");
         return error;
+    }
+
+    private static Wait PauseBeforeFetchingAgain(int retry)
+    {
+        Log.Info($"尝试第 {retry} 次重试获取弹幕...");
+        return Wait.UnscaledSeconds(retry);
     }
 
     private IEnumerable<Wait> Poll()
@@ -65,30 +71,30 @@ public sealed partial class DanmakuNetworkManager
 
     private IEnumerable<Wait> FetchOnce(HttpCall call)
     {
-        var error = "";
-        for (var attempt = 1; attempt <= MostAttempts; attempt++)
+        var attempts = new Attempts();
+        yield return attempts.Make(() => AttemptFetch(call, attempts), PauseBeforeFetchingAgain);
+        if (attempts.HasSucceeded)
+            yield break;
+
+        Log.Error($"获取弹幕时出错(尝试 {Attempts.Most} 次后): {attempts.LastError}\n{call.Url}");
+        OnError?.Invoke($"获取弹幕失败: {attempts.LastError}");
+    }
+
+    private IEnumerable<Wait> AttemptFetch(HttpCall call, Attempts attempts)
+    {
+        var request = Ask(call);
+        yield return Wait.For(request);
+        if (!request.Result.Answer.IsSuccess)
         {
-            if (attempt > 1)
-            {
-                Log.Info($"尝试第 {attempt - 1} 次重试获取弹幕...");
-                yield return Wait.UnscaledSeconds(attempt - 1);
-            }
-
-            var request = Ask(call);
+            request = Ask(call);
             yield return Wait.For(request);
-            if (!request.Result.Answer.IsSuccess)
-                yield return Wait.For(request = Ask(call));
-
-            if (request.Result.Answer.IsSuccess)
-            {
-                yield return Wait.For(TakeAnswer(request.Result.Value, attempt));
-                yield break;
-            }
-            error = NoteFailedAttempt(attempt, request.Result.Answer);
         }
 
-        Log.Error($"获取弹幕时出错(尝试 {MostAttempts} 次后): {error}\n{call.Url}");
-        OnError?.Invoke($"获取弹幕失败: {error}");
+        attempts.HasSucceeded = request.Result.Answer.IsSuccess;
+        if (attempts.HasSucceeded)
+            yield return Wait.For(TakeAnswer(request.Result.Value, attempts.Number));
+        else
+            attempts.LastError = NoteFailedAttempt(attempts.Number, request.Result.Answer);
     }
 
     private Task<ParsedAnswer<Polled>> Ask(HttpCall call)
@@ -137,7 +143,8 @@ public sealed partial class DanmakuNetworkManager
                 return;
             }
 
-            (comment.content, comment.IsMasked) = (filteredMessage, true);
+            comment.content = filteredMessage;
+            comment.IsMasked = true;
             Log.Info($"显示为过滤消息: {filteredMessage}");
         }
 

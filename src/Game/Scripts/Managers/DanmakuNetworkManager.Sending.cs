@@ -43,17 +43,12 @@ public sealed partial class DanmakuNetworkManager
 
     private static string BodyOf(HttpAnswer answer) => answer.Bytes.Length > 0 ? $", ResponseBody: {answer.Text}" : "";
 
-    private static string NotePrimaryFailure(HttpAnswer answer)
+    private static void LogPrimaryFailure(HttpAnswer answer)
     {
         if (answer.Status == 0)
-        {
             Log.Warning($"PrimaryClient发送弹幕失败，尝试使用FallbackRequest: {answer.Error}");
-            return answer.Error;
-        }
-
-        var error = $"Error sending danmaku: {answer.ReasonPhrase}, StatusCode: {(HttpStatusCode)answer.Status}{BodyOf(answer)}";
-        Log.Error(error);
-        return error;
+        else
+            Log.Error($"Error sending danmaku: {answer.ReasonPhrase}, StatusCode: {(HttpStatusCode)answer.Status}{BodyOf(answer)}");
     }
 
     private static string NoteFallbackFailure(HttpAnswer answer)
@@ -65,13 +60,25 @@ public sealed partial class DanmakuNetworkManager
         return error;
     }
 
-    private static IEnumerable<Wait> Attempt(HttpCall call, Posting post)
+    private static void NoteSuccess(Attempts attempts, string logLine)
+    {
+        Log.Info(logLine);
+        attempts.HasSucceeded = true;
+    }
+
+    private static Wait PauseBeforePostingAgain(int retry)
+    {
+        Log.Info($"尝试第 {retry} 次重试发送弹幕...");
+        return Wait.UnscaledSeconds(retry * 0.5);
+    }
+
+    private static IEnumerable<Wait> AttemptPost(HttpCall call, Attempts attempts)
     {
         var primary = World.Http.Send(call with { ContentType = "application/json; charset=utf-8" });
         yield return Wait.For(primary);
         if (primary.Result.IsSuccess)
         {
-            post.Confirmation = $"弹幕发送成功: {primary.Result.Text}";
+            NoteSuccess(attempts, $"弹幕发送成功: {primary.Result.Text}");
             yield break;
         }
         if (primary.Result.Status == BadGateway)
@@ -80,22 +87,22 @@ public sealed partial class DanmakuNetworkManager
             yield break;
         }
 
-        post.Error = NotePrimaryFailure(primary.Result);
+        LogPrimaryFailure(primary.Result);
         var fallback = World.Http.Send(call);
         yield return Wait.For(fallback);
         if (fallback.Result.IsSuccess)
-            post.Confirmation = $"弹幕发送成功(FallbackRequest): {fallback.Result.Text}";
+            NoteSuccess(attempts, $"弹幕发送成功(FallbackRequest): {fallback.Result.Text}");
         else
-            post.Error = NoteFallbackFailure(fallback.Result);
+            attempts.LastError = NoteFallbackFailure(fallback.Result);
     }
 
     private Task<bool> StartPost(DanmakuData comment)
     {
         try
         {
-            var post = new Posting();
-            StartRoutine(Post(server.Call("/api/danmaku/send", AttemptTimeout) with { JsonBody = DanmakuJson.Write(comment) }, post));
-            return post.Task;
+            var outcome = new TaskCompletionSource<bool>();
+            StartRoutine(Post(server.Call("/api/danmaku/send", AttemptTimeout) with { JsonBody = DanmakuJson.Write(comment) }, outcome));
+            return outcome.Task;
         }
         catch (JsonException exception)
         {
@@ -105,28 +112,20 @@ public sealed partial class DanmakuNetworkManager
         }
     }
 
-    private IEnumerable<Wait> Post(HttpCall call, Posting post)
+    private IEnumerable<Wait> Post(HttpCall call, TaskCompletionSource<bool> outcome)
     {
         Log.Info($"正在发送弹幕到: {call.Url}");
         Log.Info($"发送数据: {call.JsonBody}");
-        yield return Wait.For(Attempt(call, post));
-        for (var retry = 1; retry < MostAttempts && post.Confirmation is null; retry++)
-        {
-            Log.Info($"尝试第 {retry} 次重试发送弹幕...");
-            yield return Wait.UnscaledSeconds(retry * 0.5);
-            yield return Wait.For(Attempt(call, post));
-        }
+        var attempts = new Attempts();
+        yield return attempts.Make(() => AttemptPost(call, attempts), PauseBeforePostingAgain);
 
-        if (post.Confirmation is null)
-        {
-            OnError?.Invoke(post.Error is null ? "无法发送弹幕，请检查网络连接" : $"发送弹幕失败(尝试{MostAttempts}次后): {post.Error}");
-        }
-        else
-        {
-            Log.Info(post.Confirmation);
+        if (attempts.HasSucceeded)
             StartThrottles();
-        }
-        post.SetResult(post.Confirmation is not null);
+        else if (attempts.LastError is { } error)
+            OnError?.Invoke($"发送弹幕失败(尝试{Attempts.Most}次后): {error}");
+        else
+            OnError?.Invoke("无法发送弹幕，请检查网络连接");
+        outcome.SetResult(attempts.HasSucceeded);
     }
 
     private void StartThrottles() => userLastSendTimes[userId] = lastSendTime = World.LocalNow;
@@ -135,12 +134,5 @@ public sealed partial class DanmakuNetworkManager
     {
         OnError?.Invoke(error);
         return Task.FromResult(false);
-    }
-
-    /// <summary>How the attempts at one post have gone so far.</summary>
-    private sealed class Posting : TaskCompletionSource<bool>
-    {
-        public string? Confirmation { get; set; }
-        public string? Error { get; set; }
     }
 }

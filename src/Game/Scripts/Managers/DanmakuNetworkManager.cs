@@ -7,7 +7,6 @@ public sealed partial class DanmakuNetworkManager : Service<DanmakuNetworkManage
 {
     public const string DefaultNodeId = "default";
 
-    private const int MostAttempts = 3;
     private const int AttemptTimeout = 30;
     private const int OneShotTimeout = 10;
     private const int BadGateway = (int)System.Net.HttpStatusCode.BadGateway;

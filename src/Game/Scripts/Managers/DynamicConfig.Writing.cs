@@ -12,24 +12,27 @@ public sealed partial class DynamicConfig
     public static string FormatJson(string json)
     {
         var text = new StringBuilder();
-        var (level, isInString, isEscaped) = (0, false, false);
+        var level = 0;
+        var (isInString, isEscaped) = (false, false);
         foreach (var character in json)
         {
-            _ = character switch
-            {
-                _ when isInString || isEscaped => text.Append(character),
-                ',' => BreakLine(text.Append(character), level),
-                ':' => text.Append(": "),
-                '{' or '[' => BreakLine(text.Append(character), ++level),
-                '}' or ']' => BreakLine(text, --level).Append(character),
-                _ => text.Append(character),
-            };
+            var isSyntax = !isInString && !isEscaped;
+            if (isSyntax && character is '}' or ']')
+                BreakLine(--level);
+            text.Append(character);
+            if (isSyntax && character is '{' or '[')
+                BreakLine(++level);
+            else if (isSyntax && character == ',')
+                BreakLine(level);
+            else if (isSyntax && character == ':')
+                text.Append(' ');
+
             isInString ^= character == '"' && !isEscaped;
             isEscaped = character == '\\' && !isEscaped;
         }
         return text.ToString();
 
-        static StringBuilder BreakLine(StringBuilder text, int level) => text.Append('\n').Append(' ', IndentWidth * Math.Max(level, 0));
+        void BreakLine(int depth) => text.Append('\n').Append(' ', IndentWidth * Math.Max(depth, 0));
     }
 
     /// <summary>The entries as nested, indented JSON, merged into an existing object if one is given. Never throws.</summary>
@@ -55,7 +58,8 @@ public sealed partial class DynamicConfig
             try
             {
                 var path = key.Split('.');
-                path[..^1].Aggregate(root, ObjectIn)[path[^1]] = MemberNode(key, value);
+                var parent = path[..^1].Aggregate(root, ObjectIn);
+                parent[path[^1]] = MemberNode(key, value);
             }
             catch (Exception exception)
             {

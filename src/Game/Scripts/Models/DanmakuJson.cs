@@ -46,7 +46,9 @@ public static class DanmakuJson
     private sealed class AnyDate : JsonConverter<DateTimeOffset>
     {
         public override DateTimeOffset Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            DateTimeOffset.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var time) ? time : World.Current.LocalNow;
+            DateTimeOffset.TryParse(JsonElement.ParseValue(ref reader).ToString(), CultureInfo.InvariantCulture, out var time)
+                ? time
+                : World.Current.LocalNow;
 
         public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value);

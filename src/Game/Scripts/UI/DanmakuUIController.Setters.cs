@@ -41,9 +41,17 @@ public sealed partial class DanmakuUIController
             standardInputField.CharacterLimit = maxInputLength = length;
     }
 
-    public void SetDanmakuType(int index) => (currentDanmakuType, standardTypeDropdown.Value) = ((DanmakuType)index, index);
+    public void SetDanmakuType(int index)
+    {
+        currentDanmakuType = (DanmakuType)index;
+        standardTypeDropdown.Value = index;
+    }
 
-    public void SetDanmakuColor(int index) => (currentDanmakuColor, standardColorDropdown.Value) = ((DanmakuColor)index, index);
+    public void SetDanmakuColor(int index)
+    {
+        currentDanmakuColor = (DanmakuColor)index;
+        standardColorDropdown.Value = index;
+    }
 
     private void Replace<T>(ref T widget, T replacement)
     {

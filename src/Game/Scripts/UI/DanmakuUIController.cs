@@ -31,13 +31,20 @@ public sealed partial class DanmakuUIController : Component
 
     private bool CanSend => !isOnCooldown && !string.IsNullOrWhiteSpace(standardInputField.Text);
 
-    protected override void OnCreated() => Connect();
+    protected override void OnCreated()
+    {
+        // A widget that was replaced before now has connected them all already.
+        Disconnect();
+        Connect();
+    }
 
     private void Connect()
     {
         standardInputField.CharacterLimit = maxInputLength;
-        (standardTypeDropdown.Options, standardTypeDropdown.Value) = (TypeOptions, (int)currentDanmakuType);
-        (standardColorDropdown.Options, standardColorDropdown.Value) = (ColorOptions, (int)currentDanmakuColor);
+        standardTypeDropdown.Options = TypeOptions;
+        standardTypeDropdown.Value = (int)currentDanmakuType;
+        standardColorDropdown.Options = ColorOptions;
+        standardColorDropdown.Value = (int)currentDanmakuColor;
         danmakuVisibilityToggle.IsOn = isDanmakuVisible;
         ShowVisibility();
         UpdateSendButton();
@@ -120,7 +127,8 @@ public sealed partial class DanmakuUIController : Component
     {
         if (DanmakuManager.Registered?.danmakuContainer is { } danmakuDisplayArea)
             danmakuDisplayArea.Alpha = isDanmakuVisible ? 1 : 0;
-        (danmakuOnIcon.IsActive, danmakuOffIcon.IsActive) = (isDanmakuVisible, !isDanmakuVisible);
+        danmakuOnIcon.IsActive = isDanmakuVisible;
+        danmakuOffIcon.IsActive = !isDanmakuVisible;
         danmakuToggleText.Text = isDanmakuVisible ? "显示弹幕" : "关闭弹幕";
     }
 }
