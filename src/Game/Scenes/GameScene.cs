@@ -92,7 +92,7 @@ public sealed class GameScene
     private SceneObject[] Screens() =>
     [
         shop.Root, popups.Root, home.Root, battlePass.Root, achievements.Root,
-        chapters.Root, story.Root, checkpoints.Root, variables.Root, gallery.Root, gallery.Curtain,
+        chapters.Root, story.Root, story.Curtain, checkpoints.Root, variables.Root, gallery.Root, gallery.Curtain,
     ];
 
     private IEnumerable<SceneObject> Overlays()

@@ -1,3 +1,5 @@
+using VideoGameFramework.UI;
+
 namespace VideoGameFramework.Scenes;
 
 /// <summary>The themed widgets that every screen is made of.</summary>
@@ -72,6 +74,11 @@ public static partial class Kit
 
     /// <summary>Darkens the screen and keeps the pointer from what lies behind.</summary>
     public static Image Backdrop() => new Image(Theme.Scrim).Fill().Solid();
+
+    /// <summary>A panel on a <see cref="Backdrop"/>, off until needed. It fades in, and takes no tap before it can be read.</summary>
+    public static Image Modal(string name, SceneObject panel) => Backdrop().Named(name).Inactive()
+        .With(new FadeIn { seconds = Theme.ModalSeconds })
+        .Holding(panel.With(new FadeIn { seconds = Theme.ModalSeconds, holdsBackInput = true }));
 
     /// <summary>A box in the middle of the screen that holds its children in a centred column.</summary>
     public static Image Panel(float width) => new Image(Theme.Panel).Wide(width).Column(Theme.Wide, Theme.Margin).Solid();

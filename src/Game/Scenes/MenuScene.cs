@@ -46,15 +46,17 @@ public static class MenuScene
                 Kit.GlassButton("quit-button", "退出").Wide(ButtonWidth))).Wide(1200).At(Anchor.Left, 160, 20),
         HomeScreen.MuteButton().At(Anchor.BottomRight, -Theme.Margin, Theme.Wide));
 
-    private static SceneObject SettingsPanel() => Kit.Backdrop().Named("settings-panel").Inactive().Holding(
+    private static SceneObject SettingsPanel() => Kit.Modal("settings-panel",
         Kit.Panel(860).Holding(
-            Kit.Title("设置"),
+            Kit.Title("设置").Tinted(Theme.Gold),
             Setting("音量", Kit.Slider("volume-slider")),
             Setting("显示字幕", Kit.Switch("subtitle-toggle")),
             Kit.Row(Theme.Gap,
-                Kit.Link("privacy-policy-link", "《隐私政策》").With(new URLButton { targetURL = GameSettings.Current.privacyPolicyUrl }),
-                Kit.Link("user-agreement-link", "《用户协议》").With(new URLButton { targetURL = GameSettings.Current.userAgreementUrl })),
+                Link("privacy-policy-link", "《隐私政策》", GameSettings.Current.privacyPolicyUrl),
+                Link("user-agreement-link", "《用户协议》", GameSettings.Current.userAgreementUrl)),
             Kit.Button("settings-back-button", "返回").Wide(260)));
+
+    private static Button Link(string name, string text, string url) => Kit.Link(name, text).With(new URLButton { targetURL = url });
 
     private static SceneObject Setting(string name, SceneObject control) =>
         Kit.Row(Theme.Gap, Kit.Body(name), Kit.Spacer(), control).Sized(700, Theme.ControlHeight);
@@ -64,8 +66,11 @@ public static class MenuScene
         var slots = Kit.List(out var content, Theme.Tight).Named("save-slots-container").Sized(820, 400);
         var hint = Kit.Caption("还没有存档。在故事里点“存档”即可留下一份。");
         hint.With(new Hooks { Frame = () => hint.IsVisible = content.Children.Count == 0 });
-        return Kit.Backdrop().Named("load-panel").Inactive().Holding(
-            Kit.Panel(960).Holding(Kit.Title("读取存档"), slots.Holding(hint), Kit.Button("load-back-button", "返回").Wide(260)));
+        return Kit.Modal("load-panel",
+            Kit.Panel(960).Holding(
+                Kit.Title("读取存档").Tinted(Theme.Gold),
+                slots.Holding(hint),
+                Kit.Button("load-back-button", "返回").Wide(260)));
     }
 
     private static SceneObject TransitionOverlay() =>

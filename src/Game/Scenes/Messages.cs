@@ -5,8 +5,8 @@ namespace VideoGameFramework.Scenes;
 /// <summary>The templates through which every screen talks to the player.</summary>
 public static class Messages
 {
-    public static SceneObject Dialog() => Kit.Backdrop().Named("dialog").Inactive()
-        .Holding(Kit.Panel(860).Holding(
+    public static SceneObject Dialog() => Kit.Modal("dialog",
+        Kit.Panel(860).Holding(
             Kit.Title().Tinted(Theme.Gold).As(out var title),
             Kit.Body().As(out var message),
             Kit.Row(Theme.Gap,

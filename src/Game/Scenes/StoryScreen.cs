@@ -19,13 +19,15 @@ public sealed class StoryScreen
     public StoryScreen()
     {
         Root = new Canvas("story", Layer.Story).Inactive().Holding(
-            new Image(new Shape(Color.Black)).Fill().Solid().As(out var stage).Holding(new VideoImage().Fill().As(out var display)),
+            new Image(new Shape(Color.Black)).Fill().Solid().As(out var stage).Holding(
+                new VideoImage().Fill().As(out var display),
+                TitleCard(display)),
             CommentLayer,
             new SceneObject().Holding(Subtitle()).Fill().As(out var subtitles),
             new SceneObject().Column(16, align: Align.Stretch).At(Anchor.BottomRight, -Theme.Margin, OptionsBaseline).As(out var options),
             new SceneObject().As(out var cards),
             Kit.Header(
-                Kit.BackButton("leave-button").As(out var leave),
+                new SceneObject().Sized(Theme.ControlHeight).Holding(Kit.BackButton("leave-button").As(out var leave)),
                 Kit.Row(Theme.Tight,
                     Control("checkpoints-button", "回溯", Icons.Rewind).As(out var checkpoints),
                     VariablesButton,
@@ -45,7 +47,14 @@ public sealed class StoryScreen
             cardOptionPrefab = Card,
             commonDialogPrefab = Messages.Dialog,
         };
-        Root.With(Player).With(new FadeIn()).With(new Hooks { Frame = () => checkpoints.IsActive = save.IsActive = !Player.IsReplaying });
+        Root.With(Player).With(new FadeIn());
+        Root.With(new Hooks { Frame = () => checkpoints.IsActive = save.IsActive = !Player.IsReplaying });
+        display.With(new Hooks { Disabled = () => Curtain.IsActive = true });
+
+        // The way back from each panel lies just over it, and a double click there must not leave the chapter too.
+        leave.With(new FadeIn { holdsBackInput = true });
+        Root.With(new Hooks { Frame = () => leave.IsActive = !Player.IsPaused });
+
         leave.Clicked += Player.Leave;
         checkpoints.Clicked += Player.ToggleCheckpointPanel;
         shop.Clicked += Player.OpenShop;
@@ -54,6 +63,10 @@ public sealed class StoryScreen
 
     /// <summary>The story player's object. It starts switched off.</summary>
     public Canvas Root { get; }
+
+    /// <summary>Comes down when the story's picture goes, and clears again to show the screen beneath.</summary>
+    public Canvas Curtain { get; } = new Canvas("curtain", Layer.Story).Inactive()
+        .Holding(new Image(Theme.Page).Fill().Solid()).With(new FadeAway());
 
     public StoryPlayer Player { get; }
     public VideoPlayer VideoPlayer { get; } = new();
@@ -69,6 +82,13 @@ public sealed class StoryScreen
     private static Button Control(string name, string text, Icon icon) =>
         new Button(Theme.Glass).Named(name).Tall(ControlHeight).Row(8, new Insets(20, 0, Theme.Gap, 0))
             .Holding(Kit.Icon(icon, 28), Kit.Text(text, Theme.Small, Theme.Paper));
+
+    private static Image TitleCard(VideoImage display) => new Image(Theme.Page).Named("title-card").Fill()
+        .Column(Theme.Gap, justify: Align.Center)
+        .Holding(
+            Kit.Icon(Icons.Flame, 72, Theme.Gold),
+            Kit.Text("", Theme.Banner, Theme.Gold).Wide(1400).Aligned(Anchor.Center, maxLines: 2).As(out var title))
+        .With(new ChapterTitleCard { storyDisplay = display, titleText = title });
 
     private static Label Subtitle() =>
         Kit.Text("", Theme.Subtitle, Theme.Paper).Named("subtitle").Across(Anchor.Bottom, SubtitleBaseline, margin: 3 * Theme.Margin);

@@ -45,6 +45,9 @@ public static class Theme
     /// <summary>The strip along the top of every screen: the way back and the title on the left, the wallet on the right.</summary>
     public const float HeaderHeight = 144;
 
+    // Motion
+    public const float ModalSeconds = 0.25f;
+
     // Surfaces
     public static readonly Shape Page = new(Ink) { FillEnd = Night };
     public static readonly Shape Scrim = new(Night.Faded(0.74f));
@@ -65,6 +68,9 @@ public static class Theme
 
     /// <summary>What the story offers stands out from the other controls over the picture by its golden edge.</summary>
     public static readonly Shape Option = new(Night.Faded(0.78f), Radius) { Border = Gold.Faded(0.55f), BorderWidth = 2 };
+
+    /// <summary>Opaque, since the red of its hint is readable on black but not over a picture.</summary>
+    public static readonly Shape ClosedOption = Bordered(Color.Black, Radius);
 
     public static readonly Shape PlayingCard = Panel with { Radius = Radius, Border = Gold, BorderWidth = 3, ShadowSize = 32 };
 

@@ -24,7 +24,9 @@ public sealed partial class StoryPlayer
             if (CreateCardOption(node) is not { } card)
                 continue;
 
-            (card.Position, card.Rotation, card.Scale, card.Alpha) = (fan.StartAt(place), -fan.AngleAt(place), 0, 0);
+            card.Position = fan.StartAt(place);
+            card.Rotation = -fan.AngleAt(place);
+            card.Scale = card.Alpha = 0;
             cards.Add((card, node));
         }
 

@@ -70,8 +70,10 @@ public sealed partial class StoryPlayer
             ShowMultipleCardNodes(cards);
         else if (nextIds.Exists(id => FindChoice(id) is not null))
             nextIds.ForEach(OfferFollowUp);
+        else if (nextIds.FirstOrDefault(defaultValue: choice.nodeId) is { Length: > 0 } next)
+            ProcessNode(next);
         else
-            ProcessNode(nextIds.FirstOrDefault(choice.nodeId));
+            Log.Error("没有找到下一个节点");
     }
 
     private void OfferFollowUp(string nodeId)

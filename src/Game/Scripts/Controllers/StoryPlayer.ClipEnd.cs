@@ -27,7 +27,9 @@ public sealed partial class StoryPlayer
     /// <summary>The one way from a clip to what follows it, open once for each request.</summary>
     private void TakeClipEnd()
     {
-        if (IsHeld || IsWaitingForAd || clip is not { HasEnded: true, IsEndTaken: false, Node: var node } || node.nodeId != CurrentNodeId)
+        if (IsHeld || IsWaitingForAd)
+            return;
+        if (clip is not { HasEnded: true, IsEndTaken: false, Node: var node } || node.nodeId != CurrentNodeId)
             return;
 
         clip.IsEndTaken = true;

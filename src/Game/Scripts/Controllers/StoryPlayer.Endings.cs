@@ -45,7 +45,8 @@ public sealed partial class StoryPlayer
 
     private void ShowChapterSelect(string completedChapterId)
     {
-        chapterSelectController?.Owner.Set(static screen => (screen.IsVisible, screen.IsActive) = (true, true));
+        chapterSelectController?.Owner.IsActive = true;
+        chapterSelectController?.Owner.IsVisible = true;
         chapterSelectController?.ReturnToChapterSelect(completedChapterId);
     }
 

@@ -20,7 +20,10 @@ public sealed partial class StoryPlayer
         StopAllRoutines();
         StopClip();
         ClearOptions();
-        (StoryData, CurrentNodeId, clip, isPaused) = (null, null, null, false);
+        StoryData = null;
+        CurrentNodeId = null;
+        clip = null;
+        isPaused = false;
     }
 
     private static string? ReadStoryText(string storyPath)

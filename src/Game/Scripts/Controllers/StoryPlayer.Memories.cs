@@ -103,6 +103,7 @@ public sealed partial class StoryPlayer
 
         memoryManager?.ShowMemoryUI();
         memoryManager?.StopCurrentMemory();
-        Owner.IsActive = isShowingDialog = false;
+        Owner.IsActive = false;
+        isShowingDialog = false;
     }
 }

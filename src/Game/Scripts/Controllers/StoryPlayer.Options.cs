@@ -63,9 +63,10 @@ public sealed partial class StoryPlayer
 
         Reveal(choicesContainer);
         var option = choicesContainer.Add(choiceButtonPrefab().Named(name));
-        if (option.Find<Label>() is { } label)
-            (label.Text, label.IsRich) = (text, true);
-        else
+        var label = option.Find<Label>();
+        label?.IsRich = true;
+        label?.Text = text;
+        if (label is null)
             Log.Error("【选项显示】选项按钮没有Text组件");
 
         var button = option.Find<Button>();
@@ -79,7 +80,10 @@ public sealed partial class StoryPlayer
     {
         container.IsActive = true;
         foreach (var group in container.Ancestry())
-            (group.IsVisible, group.Alpha, group.IsInteractable, group.TakesInput) = (true, 1, true, true);
+        {
+            group.Alpha = 1;
+            group.IsVisible = group.IsInteractable = group.TakesInput = true;
+        }
     }
 
     private void TakeOption()

@@ -1,7 +1,7 @@
-namespace VideoGameFramework.Controllers;
-
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
+
+namespace VideoGameFramework.Controllers;
 
 public sealed partial class StoryPlayer
 {
@@ -61,7 +61,10 @@ public sealed partial class StoryPlayer
     /// <summary>The display keeps the last picture of the clip before until this one has its first.</summary>
     private void OpenClip(VideoPlayer video, VideoNode node)
     {
-        (video.Clip, video.Loop, video.Volume, video.Speed) = (ResolveClip(node.videoClipPath), node.loop, node.volume, 1);
+        video.Clip = ResolveClip(node.videoClipPath);
+        video.Loop = node.loop;
+        video.Volume = node.volume;
+        video.Speed = 1;
         video.Prepare();
         if (video.Clip is not null && node.subtitles.subtitles.Count > 0)
             subtitleController?.StartSubtitles(node.subtitles);

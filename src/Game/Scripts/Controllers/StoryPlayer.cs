@@ -1,10 +1,10 @@
-namespace VideoGameFramework.Controllers;
-
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
 using VideoGameFramework.Shop;
 using VideoGameFramework.UI;
 using VideoGameFramework.Views;
+
+namespace VideoGameFramework.Controllers;
 
 /// <summary>
 /// Plays one story at a time. This file holds its place in the scene and its life cycle; the others follow a story

@@ -48,7 +48,8 @@ public sealed class SubtitleController : Component
         {
             Log.Warning($"【字幕系统】开始播放字幕组，共{lines.Count}条字幕");
             StopSubtitles();
-            (currentPlayingNodeId, IsComplete) = (videoPlayer?.Clip?.Name, false);
+            currentPlayingNodeId = videoPlayer?.Clip?.Name;
+            IsComplete = false;
             currentSubtitleCoroutine = StartRoutine(Play(lines));
         }
     }

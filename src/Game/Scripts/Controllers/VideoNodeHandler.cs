@@ -22,6 +22,9 @@ public sealed class VideoNodeHandler : Component
         subtitleController?.StartSubtitles(node.subtitles);
     }
 
-    protected override void OnFirstFrame() =>
-        (videoPlayer, subtitleController) = (Owner.Get<VideoPlayer>(), Owner.Get<SubtitleController>());
+    protected override void OnFirstFrame()
+    {
+        videoPlayer = Owner.Get<VideoPlayer>();
+        subtitleController = Owner.Get<SubtitleController>();
+    }
 }

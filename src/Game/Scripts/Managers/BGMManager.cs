@@ -51,7 +51,9 @@ public sealed class BGMManager : Service<BGMManager>
             yield return Wait.For(FadeOut(currentNode?.fadeOutTime ?? DefaultSwitchSeconds));
 
         currentNode = node;
-        (currentBGM.Clip, currentBGM.Loop, currentBGM.Volume) = (clip, node.isLoop, node.fadeInTime > 0 ? 0 : node.volume);
+        currentBGM.Clip = clip;
+        currentBGM.Loop = node.isLoop;
+        currentBGM.Volume = node.fadeInTime > 0 ? 0 : node.volume;
         currentBGM.Play();
         if (node.fadeInTime > 0)
             yield return currentBGM.FadeTo(node.volume, node.fadeInTime);

@@ -8,8 +8,8 @@ public sealed class CardSystemManager : Service<CardSystemManager>
     private const string DefaultConfigPath = "CardSystemConfig";
     private const string ConfigFileName = "CardSystemConfig.json";
 
-    private readonly AudioSource audioSource = new();
-    private readonly Dictionary<string, AudioClip> audioClips = [];
+    private readonly AudioSource _audioSource = new();
+    private readonly Dictionary<string, AudioClip> _audioClips = [];
 
     public static CardSystemManager Instance => FindOrCreate("使用场景中已存在的CardSystemManager实例", "创建新的CardSystemManager实例");
 
@@ -48,7 +48,7 @@ public sealed class CardSystemManager : Service<CardSystemManager>
 
     protected override void OnCreated()
     {
-        Owner.AddComponent(audioSource);
+        Owner.AddComponent(_audioSource);
         LoadConfig();
     }
 
@@ -57,9 +57,13 @@ public sealed class CardSystemManager : Service<CardSystemManager>
         if (path.Length == 0)
             return;
 
-        if ((audioClips.GetValueOrDefault(path) ?? Resources.LoadSound(path)) is { } clip)
-            audioSource.PlayOnce(audioClips[path] = clip);
-        else
+        if ((_audioClips.GetValueOrDefault(path) ?? Resources.LoadSound(path)) is not { } clip)
+        {
             Log.Warning($"无法加载音效: {path}");
+            return;
+        }
+
+        _audioClips[path] = clip;
+        _audioSource.PlayOnce(clip);
     }
 }

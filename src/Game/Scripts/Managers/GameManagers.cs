@@ -17,7 +17,6 @@ public sealed class GameManagers : Service<GameManagers>
         AddIfMissing(new CheckpointManager { storyPlayer = storyPlayer });
         AddIfMissing(new ChapterManager { storyPlayer = storyPlayer });
         AddIfMissing(new BGMManager());
-        AddIfMissing(new BGMManager());
         Log.Info("所有管理器初始化完成");
     }
 

@@ -35,10 +35,14 @@ public sealed class GameStateManager : Service<GameStateManager>
         Log.Info($"[GameState] 状态变更: {currentState} -> {newState}");
         if (currentState == GameState.ShowingChoices)
             availableChoices.Clear();
+        else if (currentState == GameState.Paused)
+            Time.Scale = 1;
+
         if (newState == GameState.ShowingChoices)
             UpdateAvailableChoices();
-        if (currentState == GameState.Paused || newState == GameState.Paused)
-            Time.Scale = newState == GameState.Paused ? 0 : 1;
+        else if (newState == GameState.Paused)
+            Time.Scale = 0;
+
         currentState = newState;
     }
 

@@ -75,8 +75,12 @@ public sealed partial class CardOption : Component
 
     private void ShowHint(string hint)
     {
-        hintContainer?.Set(static box => (box.Alpha, box.IsInteractable, box.TakesInput, box.IgnoresParentGroup) = (1, true, true, true));
-        hintText?.Set(label => (label.Text, label.Color, label.IsRich) = (hint, Color.Red, true));
+        hintContainer?.Alpha = 1;
+        hintContainer?.IsInteractable = hintContainer.TakesInput = true;
+        hintContainer?.IgnoresParentGroup = true;
+        hintText?.IsRich = true;
+        hintText?.Color = Color.Red;
+        hintText?.Text = hint;
     }
 
     private void OnCardClicked()
@@ -94,10 +98,14 @@ public sealed partial class CardOption : Component
         MoveOn((player, next) => player.HandleAdCard(cardData, next));
     }
 
+    /// <summary>Without greying out the cards that could have been taken.</summary>
     private void DisableAllCardButtons()
     {
         foreach (var card in Owner.Parent!.FindAll<CardOption>().Where(card => card.conditionsMet))
-            card.cardButton?.Set(static button => (button.DisabledColor, button.IsInteractable) = (Color.White, false));
+        {
+            card.cardButton?.DisabledColor = Color.White;
+            card.cardButton?.IsInteractable = false;
+        }
     }
 
     private void MoveOn(Action<StoryPlayer, string> handOver)

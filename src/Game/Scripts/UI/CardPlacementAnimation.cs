@@ -22,19 +22,27 @@ public sealed class CardPlacementAnimation : Component
             StartRoutine(DropIn());
     }
 
-    protected override void OnCreated() => (originalPosition, originalScale) = (Owner.Position, Owner.Scale);
+    protected override void OnCreated()
+    {
+        originalPosition = Owner.Position;
+        originalScale = Owner.Scale;
+    }
 
     protected override void OnEnabled() => TriggerAnimation();
 
     protected override void OnDisabled()
     {
         StopAllRoutines();
-        (Owner.Position, Owner.Scale, isAnimating) = (originalPosition, originalScale, false);
+        Owner.Position = originalPosition;
+        Owner.Scale = originalScale;
+        isAnimating = false;
     }
 
     private IEnumerable<Wait> DropIn()
     {
-        (Owner.Position, Owner.Scale, isAnimating) = (originalPosition + DropHeight, startScale, true);
+        isAnimating = true;
+        Owner.Position = originalPosition + DropHeight;
+        Owner.Scale = startScale;
         yield return Owner.MoveTo(originalPosition, moveDuration, moveCurve);
         yield return Owner.ScaleTo(originalScale * targetScale, scaleDuration, scaleCurve);
         yield return Owner.ScaleTo(originalScale, scaleDuration / 2, scaleCurve);

@@ -12,7 +12,8 @@ public sealed class FadeIn : Component
 
     private IEnumerable<Wait> Appear()
     {
-        (Owner.Alpha, Owner.TakesInput) = (0, !holdsBackInput);
+        Owner.Alpha = 0;
+        Owner.TakesInput = !holdsBackInput;
         yield return Owner.FadeTo(1, seconds);
         Owner.TakesInput = true;
     }
