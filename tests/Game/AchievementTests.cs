@@ -5,6 +5,14 @@ namespace VideoGameFramework.Tests.Game;
 
 public sealed class AchievementTests
 {
+    [Fact]
+    public void The_filter_reaches_the_last_of_many_chapters()
+    {
+        using var game = TestGame.AtHome(Saga.Of(20)).Tap("achievements-button").Wait(0.5);
+
+        game.Tap("chapter-filter").Tap("卷20").See("chapter-filter > 卷20");
+    }
+
     [Theory]
     [InlineData("trust>=3", true)]
     [InlineData("trust > 3", false)]

@@ -50,14 +50,22 @@ public sealed class Dropdown : Control
         foreach (var (index, option) in Options.Index())
             list.Add(RowTemplate(option, index == Value)).Clicked += () => Pick(index);
 
-        var own = ScreenBounds;
-        var opensUpwards = own.Center.Y < Screen.Height / 2f;
-        list.At(Anchor.BottomLeft, own.Min.X, opensUpwards ? own.Max.Y + Gap : own.Min.Y - Gap);
-        list.Pivot = opensUpwards ? Anchor.BottomLeft : Anchor.TopLeft;
-
         // Just in front of the drop-down's own layer, so that whatever covers that covers the list too.
         var outside = new Button { ShowsPointer = false, SortOrder = Top.SortOrder }.Fill().OnClick(Close);
         popup = World.Current.Root.Add(outside.Holding(list));
+        World.Current.UpdateLayout();
+        Place(list, outside);
+    }
+
+    /// <summary>On the side that has more room. A list that is longer than that scrolls.</summary>
+    private void Place(SceneObject list, SceneObject layer)
+    {
+        var own = ScreenBounds;
+        var opensUpwards = own.Center.Y < Screen.Height / 2f;
+        var room = (opensUpwards ? Screen.Height - own.Max.Y : own.Min.Y) - 2 * Gap;
+        var shown = list.Height > room ? layer.Add(new ScrollView(Axes.Vertical, list).Sized(Width, room)) : list;
+        shown.At(Anchor.BottomLeft, own.Min.X, opensUpwards ? own.Max.Y + Gap : own.Min.Y - Gap);
+        shown.Pivot = opensUpwards ? Anchor.BottomLeft : Anchor.TopLeft;
     }
 
     private void Pick(int index)

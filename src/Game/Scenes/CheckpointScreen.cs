@@ -9,7 +9,7 @@ public sealed class CheckpointScreen
 {
     private const float StillHeight = 297;
 
-    private static readonly Vector2 CardSize = new(576, 580);
+    private static readonly Vector2 CardSize = new(576, 588);
 
     public CheckpointScreen(StoryPlayer player)
     {

@@ -51,7 +51,7 @@ public static partial class Kit
         {
             ListTemplate = () => new Image(Theme.Panel with { Radius = Theme.Radius }).Column(0, 8, Align.Stretch).Solid(),
             RowTemplate = (text, isChosen) => new Button(Theme.Well).Tinted(Color.Clear).Tall(60).Row(0, new Insets(20, 0))
-                .Holding(Text(text, Theme.Body, isChosen ? Theme.Gold : Theme.Paper)),
+                .Holding(Text(text, Theme.Body, isChosen ? Theme.Gold : Theme.Paper).Aligned(Anchor.Left, maxLines: 1).Growing()),
         };
         return dropdown.Named(name).Tall(Theme.ControlHeight).Row(8, new Insets(28, 0, 20, 0)).Holding(caption, Icon(Icons.Down, 28, Theme.Mist));
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Managers;
@@ -74,17 +73,10 @@ public sealed partial class StaminaManager : Service<StaminaManager>
 
     private static StaminaConfig LoadConfig()
     {
-        try
+        if (Json.ReadOrLog<StaminaConfig>(Resources.LoadText("StaminaConfig"), "【体力系统】配置文件无法解析：") is { } loaded)
         {
-            if (Resources.LoadText("StaminaConfig") is { } text && Json.Read<StaminaConfig>(text) is { } loaded)
-            {
-                Log.Info("【体力系统】成功加载配置文件");
-                return loaded;
-            }
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"【体力系统】配置文件无法解析：{exception.Message}");
+            Log.Info("【体力系统】成功加载配置文件");
+            return loaded;
         }
 
         Log.Warning("【体力系统】未找到配置文件，使用默认配置");

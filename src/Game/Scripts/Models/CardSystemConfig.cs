@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace VideoGameFramework.Models;
 
 /// <summary>How fans of cards are laid out, animated and heard. Times are in seconds.</summary>
@@ -25,18 +23,7 @@ public sealed class CardSystemConfig
     public float cardFinalScale = 3;
     public List<CardDeckConfig> cardDecks = [];
 
-    public static CardSystemConfig FromJson(string? json)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(json) ? new() : Json.Read<CardSystemConfig>(json) ?? new();
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"解析卡牌系统配置出错: {exception.Message}");
-            return new();
-        }
-    }
+    public static CardSystemConfig FromJson(string? json) => Json.ReadOrLog<CardSystemConfig>(json, "解析卡牌系统配置出错: ") ?? new();
 
     public static CardSystemConfig LoadFromFile(string filePath)
     {
