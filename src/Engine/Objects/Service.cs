@@ -32,7 +32,8 @@ public abstract class Service<T> : Component where T : Service<T>
 
         // One that is found belongs to a scene still coming to life, and is needed before its turn.
         found?.Create();
-        return found ?? World.Root.Add(new SceneObject(typeof(T).Name) { OutlivesScene = true }).AddComponent(Activator.CreateInstance<T>());
+        return found
+            ?? World.Root.Add(new SceneObject(typeof(T).Name) { OutlivesScene = true }).AddComponent(Activator.CreateInstance<T>());
     }
 
     /// <summary>Runs on a second instance, just before it destroys its object.</summary>

@@ -59,7 +59,8 @@ public static class Json
 
         foreach (var member in record.Properties.ToList())
         {
-            if (member.AttributeProvider is not FieldInfo && member.AttributeProvider?.IsDefined(typeof(JsonIncludeAttribute), true) != true)
+            var source = member.AttributeProvider;
+            if (source is not FieldInfo && source?.IsDefined(typeof(JsonIncludeAttribute), true) != true)
                 record.Properties.Remove(member);
             else if (record.Type == typeof(Vector2))
                 member.Name = member.Name.ToLowerInvariant();

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace VideoGameFramework.Shop;
 
 public sealed partial class ShopManager
@@ -37,15 +35,8 @@ public sealed partial class ShopManager
 
     private void LoadUnlockedItems()
     {
-        try
-        {
-            unlockedItems = Json.Read<SerializableDictionary>(Store.GetString(UNLOCKED_ITEMS_KEY, "{}"))?.ToDictionary() ?? [];
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"[ShopManager] 战令解锁记录无法解析: {exception.Message}");
-        }
-
+        var stored = Json.ReadOrLog<SerializableDictionary>(Store.GetString(UNLOCKED_ITEMS_KEY), "[ShopManager] 战令解锁记录无法解析: ");
+        unlockedItems = stored?.ToDictionary() ?? [];
         RefreshBattlePassItems();
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace VideoGameFramework.Shop;
 
 /// <summary>Owns the catalogue and what the player has of it. A change is stored before it is announced.</summary>
@@ -62,18 +60,9 @@ public sealed partial class ShopManager : Service<ShopManager>
             return null;
         }
 
-        try
-        {
-            var loaded = Json.Read<ShopData>(shopDataJson)?.categories;
-            if (loaded is null)
-                Log.Error("[ShopManager] 商店数据格式不正确");
-            return loaded;
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"[ShopManager] 加载商店数据失败: {exception.Message}");
-            return null;
-        }
+        if (Json.TryRead<ShopData>(shopDataJson, "[ShopManager] 加载商店数据失败: ", out var data) && data?.categories is null)
+            Log.Error("[ShopManager] 商店数据格式不正确");
+        return data?.categories;
     }
 
     private ShopItem? FindOrReport(string itemId, string tag = "[ShopManager]")
