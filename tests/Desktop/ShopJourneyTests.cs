@@ -37,7 +37,9 @@ public sealed class ShopJourneyTests
         game.Play("""
             tap new-game-button
             see item-showcase > ricecake > x1
-            see zone-showcase > parasol > 已拥有
+            tap zone-button
+            see theme-shop > parasol > 已拥有
+            tap close-button
             tap item-showcase > album
             see image-page > 1/3
             tap close-button

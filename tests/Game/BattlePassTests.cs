@@ -97,9 +97,22 @@ public sealed class BattlePassTests
     }
 
     [Fact]
-    public void The_page_opens_again_while_it_is_sliding_out_and_also_without_a_catalogue()
+    public void A_second_tap_while_the_page_slides_hits_neither_a_level_nor_the_home_screen()
     {
-        using var game = TestGame.AtHome(new TestContent()).Tap("battle-pass-button").Wait(1).Tap("battle-pass > close-button");
+        using var game = AtHome();
+        var (opener, mute) = (game.Driver.PointToTap("battle-pass-button")!.Value, game.Driver.PointToTap("mute-button")!.Value);
+
+        game.Tap("battle-pass-button").Wait(0.2).Driver.TapAt(opener);
+        Assert.False(game.Wait(1).Shows("item-detail"));
+
+        game.Tap("battle-pass > close-button").Wait(0.15).Driver.TapAt(mute);
+        game.Gone("battle-pass").See("音量：开");
+    }
+
+    [Fact]
+    public void The_page_opens_and_closes_without_a_catalogue()
+    {
+        using var game = TestGame.AtHome(new TestContent());
         game.Tap("battle-pass-button").Wait(1).Tap("watch-ad-button").See("广告播放失败，请重试");
 
         game.Tap("battle-pass > close-button").Gone("battle-pass");

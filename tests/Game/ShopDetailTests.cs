@@ -39,7 +39,7 @@ public sealed class ShopDetailTests
     [Fact]
     public void The_locked_detail_asks_for_the_condition_and_the_gold_and_then_shows_the_picture()
     {
-        using var game = InShop(gold: 14).Open("parasol");
+        using var game = InShop(gold: 14).Open("parasol").See("locked-detail > 阿岚好感度需要大于0");
         game.Tap("locked-detail > purchase-button").See("toast > 阿岚好感度需要大于0");
 
         VariableManager.Instance.SetVariable(Affection, 1);

@@ -90,8 +90,9 @@ public sealed class ShopScreenTests
     [Fact]
     public void Using_an_item_opens_the_offer_whose_condition_it_meets()
     {
-        using var game = AtHome(gold: 100).See("parasol > 阿岚好感度需要大于0");
-        Assert.False(game.CanTap("parasol > purchase-button"));
+        using var game = InShop(gold: 100);
+        var parasol = game.Card("parasol");
+        Assert.Equal((true, false), (parasol.soldOutLabel.IsActive, parasol.purchaseButton.IsInteractable));
 
         game.Tap("ricecake > purchase-button").Tap("ricecake > use-button").Tap("parasol > purchase-button").See("parasol > 已拥有");
     }
@@ -110,6 +111,20 @@ public sealed class ShopScreenTests
 
         game.Tap("close-button").Gone("theme-shop");
         Assert.Equal(["childhood", "parasol", "glowworms"], game.Find<ShopZoneDisplay>().itemViews.Select(card => card.ItemId));
+    }
+
+    [Fact]
+    public void Showcase_cards_follow_the_catalogue_through_a_reload_and_an_unlock()
+    {
+        var content = Selling("""{"id":"moon","name":"Moon","isBattlePassItem":true,"iconPath":"Moon"}""");
+        using var game = AtHome(gold: 0, content.Picture("Moon").Setting("showcaseItems", new JsonArray("Moon")));
+        ShopManager.Instance.LoadShopData();
+        game.Open("item-showcase > moon").See("locked-detail");
+
+        ShopManager.Instance.UnlockItem("moon");
+
+        game.Gone("locked-detail");
+        Assert.NotNull(game.Find<ShopItemDetail>().detailImage.Sprite);
     }
 
     [Fact]

@@ -6,10 +6,17 @@ public sealed record GridLayout(int Columns, Vector2 CellSize, float Spacing = 0
     /// <summary>Where the columns sit in an object that is wider than they are.</summary>
     public Align Justify { get; init; } = Align.Center;
 
+    /// <summary>Whether a grid with fewer cells than columns is only as wide as its cells.</summary>
+    public bool DropsEmptyColumns { get; init; }
+
     private int ColumnCount => Math.Max(Columns, 1);
     private Vector2 Pitch => CellSize + new Vector2(Spacing);
 
-    internal override float MeasureWidth(SceneObject owner) => Padding.Total.X + ColumnCount * Pitch.X - Spacing;
+    internal override float MeasureWidth(SceneObject owner)
+    {
+        var columns = DropsEmptyColumns ? ItemsOf(owner).Take(ColumnCount).Count() : ColumnCount;
+        return Padding.Total.X + Math.Max(0, columns * Pitch.X - Spacing);
+    }
 
     internal override float MeasureHeight(SceneObject owner)
     {

@@ -52,7 +52,7 @@ public sealed class GameScene
         home.BattlePassButton.Clicked += battlePass.Page.Open;
         home.GalleryButton.With(new MemoryButton());
         home.AchievementsButton.Clicked += achievements.View.Show;
-        home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop), battlePass.Showcase());
+        home.Showcases.AddRange(ShopShowcases.Zone(shop), ShopShowcases.Picks(shop), ShopShowcases.BattlePass(shop));
         ServerNotice.AddTo(home);
     }
 
@@ -88,10 +88,9 @@ public sealed class GameScene
         Comments.AddTo(story),
     ];
 
-    /// <summary>The shop goes before home: it loads its catalogue anew on its first frame, and the showcases bind to those records.</summary>
     private SceneObject[] Screens() =>
     [
-        shop.Root, popups.Root, home.Root, battlePass.Root, achievements.Root,
+        home.Root, shop.Root, popups.Root, battlePass.Root, achievements.Root,
         chapters.Root, story.Root, story.Curtain, checkpoints.Root, variables.Root, gallery.Root, gallery.Curtain,
     ];
 

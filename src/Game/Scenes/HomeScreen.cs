@@ -8,7 +8,7 @@ public sealed class HomeScreen
 {
     private const float TileWidth = 156;
     private const float SideWidth = 4 * TileWidth + 3 * Theme.Tight;
-    private const float ShowcaseWidth = 860;
+    private const float ShowcaseWidth = 464;
 
     public HomeScreen()
     {

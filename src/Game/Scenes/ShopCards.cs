@@ -5,17 +5,12 @@ namespace VideoGameFramework.Scenes;
 /// <summary>Makes the item cards of the shop, the showcases and the battle pass.</summary>
 public sealed class ShopCards
 {
-    private const float Padding = 10;
     private const float ActionHeight = 52;
-    private const float BadgeSize = 40;
     private const float PictureRadius = Theme.SmallRadius;
-
-    /// <summary>A card lower than this leaves its description to the detail.</summary>
-    private const float HeightForDescription = 320;
 
     private static readonly Font ActionFont = Theme.Small with { IsBold = true };
     private static readonly Shape Shade = new(Color.Clear, PictureRadius) { FillEnd = Theme.Night.Faded(0.85f) };
-    private static readonly Shape Dimmer = new(Theme.Night.Faded(0.4f), PictureRadius);
+    private static readonly Shape Dimmer = new(Theme.Night.Faded(0.3f), PictureRadius);
 
     /// <summary>The watch-ad button in the locked detail of any card was tapped. The detail closes by itself.</summary>
     public event Action? WatchAdRequested;
@@ -24,27 +19,29 @@ public sealed class ShopCards
     /// A slot with a card in it. The slot stays while the card is open, so the list around it holds still.
     /// The card shows nothing until it is bound.
     /// </summary>
-    /// <param name="size">At least 150 each way; 250 wide for an item that can be both bought and used.</param>
-    /// <param name="card">The card in the slot.</param>
-    public SceneObject Slot(Vector2 size, out ShopItemView card)
+    public SceneObject Slot(CardLayout layout, out ShopItemView card)
     {
-        var face = new Button(Theme.Card).Fill().Column(6, Padding, Align.Stretch).Inactive().Holding(
+        var nameFont = layout.NameFont with { Outline = Theme.Outline };
+        var nameMargins = new Insets(layout.BadgeSize / 4, 6);
+        var face = new Button(Theme.Card).Fill().Column(Theme.Tight, layout.Padding, Align.Stretch).Inactive().Holding(
             new Image(Theme.Well).Growing().Holding(
                 new Image { CornerRadius = PictureRadius }.Fill().As(out var icon),
-                new Image(Dimmer).Fill().As(out var locked).Holding(Badge(Icons.Lock, Theme.Paper, Anchor.TopRight)),
-                new Image(Shade).Tall(72).Across(Anchor.Bottom).Row(8, new Insets(Theme.Tight, 0, Theme.Tight, 6), Align.End).Holding(
-                    Kit.Text("", Theme.Strong, Theme.Paper).Outlined().Aligned(Anchor.Left, maxLines: 1).Growing().As(out var name),
-                    Kit.Text("", Theme.Strong, Theme.Gold).Outlined().As(out var count)),
-                Badge(Icons.Check, Theme.Jade, Anchor.TopRight).As(out var unlocked),
-                Badge(Icons.Picture, Theme.Gold, Anchor.TopLeft).As(out var pack)),
-            Kit.Caption().Aligned(Anchor.TopLeft, maxLines: 2).Tall(2 * Theme.Small.LineHeight).As(out var description)
-                .Set(label => label.IsActive = size.Y >= HeightForDescription),
-            new SceneObject().Tall(ActionHeight).Row(8, justify: Align.Center).Holding(
+                new Image(Dimmer).Fill().As(out var locked).Holding(Badge(layout, Icons.Lock, Theme.Paper, Anchor.TopRight)),
+                new Image(Shade).Tall(2 * nameFont.LineHeight).Across(Anchor.Bottom).Row(4, nameMargins, Align.End).Holding(
+                    Kit.Text("", nameFont, Theme.Paper).Aligned(Anchor.Left, maxLines: 1).Growing().As(out var name),
+                    Kit.Text("", nameFont, Theme.Gold).As(out var count)),
+                Badge(layout, Icons.Check, Theme.Jade, Anchor.TopRight).As(out var unlocked),
+                Badge(layout, Icons.Picture, Theme.Gold, Anchor.TopLeft).As(out var pack)),
+            Kit.Caption().Aligned(Anchor.TopLeft, layout.DescriptionLines).Tall(layout.DescriptionLines * Theme.Small.LineHeight)
+                .As(out var description),
+            new SceneObject().Tall(ActionHeight).Row(8, justify: Align.Center).As(out var actions).Holding(
                 PurchaseButton(out var price, out var soldOut).Growing(3).As(out var purchase),
                 Action("use-button", Theme.Secondary).Growing(1.7f).As(out var use).Holding(Kit.Text("使用", ActionFont, Theme.Paper)),
                 Kit.Text("已拥有", ActionFont, Theme.Jade).As(out var purchased),
                 Kit.Caption().Across(Anchor.Top).Floating().As(out var adCount),
                 Kit.ProgressBar(out var progress, height: 8).Across(Anchor.Bottom, y: 6, margin: 6).Floating().As(out var bar)));
+        description.IsActive = layout.DescriptionLines > 0;
+        actions.IsActive = layout.HasActions;
 
         card = new ShopItemView
         {
@@ -67,11 +64,11 @@ public sealed class ShopCards
             detailPrefab = ShopDetails.Detail,
         };
         card.OnWatchAdRequested += () => WatchAdRequested?.Invoke();
-        return new SceneObject { Size = size }.Holding(new SceneObject { Size = size }.Holding(face).With(card));
+        return new SceneObject { Size = layout.Size }.Holding(new SceneObject { Size = layout.Size }.Holding(face).With(card));
     }
 
-    /// <summary>Slots of one size, for a list that makes its own cards.</summary>
-    public Template Slots(Vector2 size) => () => Slot(size, out _);
+    /// <summary>Slots of one layout, for a list that makes its own cards.</summary>
+    public Template Slots(CardLayout layout) => () => Slot(layout, out _);
 
     /// <summary>While the item's condition fails, that condition covers the button.</summary>
     private static Button PurchaseButton(out Label price, out Image soldOut) => Action("purchase-button", Theme.Primary)
@@ -81,11 +78,11 @@ public sealed class ShopCards
             Kit.Text("", ActionFont, Theme.OnGold).As(out price),
             Kit.Text("购买", ActionFont, Theme.OnGold),
             new Image(Theme.Pill).Tinted(Theme.Ink).Fill().As(out soldOut)
-                .Holding(Kit.Text("", Theme.Tiny, Theme.Mist).Aligned(Anchor.Center, maxLines: 2).Fill(new Insets(8, 0))));
+                .Holding(Kit.Text("", Theme.Tiny, Theme.Mist).Aligned(Anchor.Center, maxLines: 2).Fill(new Insets(6, 0))));
 
     private static Button Action(string name, Shape shape) =>
         new Button(shape).Named(name).Tall(ActionHeight).Row(6, justify: Align.Center);
 
-    private static Image Badge(Icon icon, Color color, Vector2 corner) =>
-        new Image(Theme.Glass).Sized(BadgeSize).At(corner, corner.X == 0 ? 6 : -6, -6).Holding(Kit.Icon(icon, 24, color));
+    private static Image Badge(CardLayout layout, Icon icon, Color color, Vector2 corner) => new Image(Theme.Glass)
+        .Sized(layout.BadgeSize).At(corner, corner.X == 0 ? 6 : -6, -6).Holding(Kit.Icon(icon, 0.6f * layout.BadgeSize, color));
 }

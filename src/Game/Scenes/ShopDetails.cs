@@ -15,7 +15,9 @@ public static class ShopDetails
 
     public static SceneObject Detail()
     {
-        var (media, repeatable, locked) = (Media(), Repeatable(), Locked());
+        var media = Media();
+        var repeatable = Repeatable();
+        var locked = Locked();
         var alone = PageSize * MediaScroller.SinglePictureScale;
         return new SceneObject("item-detail").Fill()
             .Holding(
@@ -96,7 +98,9 @@ public static class ShopDetails
     private static LockedDetail Locked() => new()
     {
         lockedDetailPanel = Sheet(out var picture, out var name, out var description, out var effects,
-            Kit.Caption().As(out var adCount),
+            Kit.Caption().Aligned(Anchor.Left).As(out var contents),
+            Kit.Text("", Theme.Small, Theme.Ember).Aligned(Anchor.Left, maxLines: 2).As(out var condition),
+            Kit.Caption().Aligned(Anchor.Left).As(out var adCount),
             Kit.PrimaryButton("watch-ad-button", "观看广告", Icons.Play).As(out var watchAd),
             PurchaseButton(out var price).As(out var purchase)).Named("locked-detail"),
         lockedMask = picture.Parent!.Add(new Image(Theme.Well with { Radius = Theme.Radius }).Fill().Holding(Kit.Icon(Icons.Lock, 112))),
@@ -104,22 +108,24 @@ public static class ShopDetails
         lockedNameText = name,
         lockedDescriptionText = description,
         lockedEffectText = effects,
+        lockedContentsText = contents,
+        lockedConditionText = condition,
         lockedAdCountText = adCount,
         lockedPriceText = price,
         lockedPurchaseButton = purchase,
         lockedWatchAdButton = watchAd,
     };
 
-    /// <summary>A picture on the left; on the right the item's texts, and at their foot what can be done with it.</summary>
+    /// <summary>A picture on the left; beside its middle the item's texts, and below them what can be done with it.</summary>
     private static Image Sheet(out Image picture, out Label name, out Label description, out Label effects, params SceneObject[] actions) =>
         new Image(Theme.Panel) { Size = SheetSize }.Row(Theme.Wide, Theme.Wide, Align.Stretch).Solid().Inactive().Holding(
             new Image(Theme.Card).Sized(PictureSide).Holding(new Image { CornerRadius = Theme.Radius }.Fill().As(out picture)),
-            new SceneObject().Growing().Column(Theme.Gap, align: Align.Stretch)
+            new SceneObject().Growing().Column(Theme.Gap, new Insets(Theme.Tight, 0), Align.Stretch, justify: Align.Center)
                 .Holding(
                     Kit.Title().Tinted(Theme.Gold).Aligned(Anchor.Left, maxLines: 1).As(out name),
                     Kit.Body().Aligned(Anchor.Left, maxLines: 3).As(out description),
                     Kit.Text("", Theme.Small, Theme.Jade).Aligned(Anchor.TopLeft, maxLines: 4).As(out effects),
-                    Kit.Spacer())
+                    new Image(Shape.Plain).Tinted(Theme.Line).Tall(2))
                 .Holding(actions));
 
     private static Button PurchaseButton(out Label price) =>

@@ -8,9 +8,9 @@ public sealed class ShopScreen
 {
     private const float SlideDistance = 48;
 
-    private static readonly Vector2 CardSize = new(334, 424);
-    private static readonly Vector2 TierSize = new(572, 820);
-    private static readonly Vector2 TierCardSize = new(256, 580);
+    private static readonly CardLayout Card = new(334, 464) { DescriptionLines = 2 };
+    private static readonly CardLayout TierCard = new(256, 600) { DescriptionLines = 3 };
+    private static readonly Vector2 TierSize = new(572, 840);
 
     /// <summary>A locked tier keeps its heading in sight.</summary>
     private static readonly Insets MaskMargins = new(Left: 2, Top: 170, Right: 2, Bottom: 2);
@@ -21,7 +21,8 @@ public sealed class ShopScreen
         View = Page("shop", "商店");
         ThemeView = Page("theme-shop", settings.showcaseCategory);
         ThemeView.enableThemeView = true;
-        (ThemeView.themeCategory, ThemeView.themeValueKey) = (settings.showcaseCategory, settings.themeVariable);
+        ThemeView.themeCategory = settings.showcaseCategory;
+        ThemeView.themeValueKey = settings.themeVariable;
         ThemeView.themeTiers = settings.themeTiers.ConvertAll(tier => new ShopView.TierInfo
         {
             name = tier.name,
@@ -44,7 +45,9 @@ public sealed class ShopScreen
 
     private static IEnumerable<Wait> Open(SceneObject page, ScrollView list, SceneObject shutter)
     {
-        (page.Alpha, list.Offset, shutter.IsActive) = (0, 0, true);
+        page.Alpha = 0;
+        list.Offset = 0;
+        shutter.IsActive = true;
         yield return Wait.All(page.FadeTo(1, seconds: 0.25f), Slide(list, from: -SlideDistance, to: 0, seconds: 0.3f));
         shutter.IsActive = false;
     }
@@ -89,19 +92,19 @@ public sealed class ShopScreen
         });
     }
 
-    private SceneObject Category() => new SceneObject().Column(Theme.Tight, align: Align.Stretch)
+    private static Image Rule() => new Image(Shape.Plain).Tinted(Theme.Line).Tall(2).Growing();
+
+    private SceneObject Category() => new SceneObject().Column(Theme.Gap, align: Align.Stretch)
         .Holding(
-            Kit.Row(Theme.Gap,
-                Kit.Heading().Tinted(Theme.Gold).As(out var name),
-                new Image(Shape.Plain).Tinted(Theme.Line).Tall(2).Growing()),
-            new SceneObject { Layout = new GridLayout(Columns: 5, CardSize, Theme.Gap) { Justify = Align.Start } }.As(out var items))
-        .With(new ShopCategoryView { categoryNameText = name, itemsContainer = items, shopItemPrefab = Cards.Slots(CardSize) });
+            Kit.Row(Theme.Gap, Rule(), Kit.Heading().Tinted(Theme.Gold).Aligned(Anchor.Center, maxLines: 1).As(out var name), Rule()),
+            new SceneObject { Layout = new GridLayout(Columns: 5, Card.Size, Theme.Gap) { DropsEmptyColumns = true } }.As(out var items))
+        .With(new ShopCategoryView { categoryNameText = name, itemsContainer = items, shopItemPrefab = Cards.Slots(Card) });
 
     private SceneObject Tier()
     {
         var items = new SceneObject { MinSize = new Vector2(TierSize.X - 2 * Theme.Gap, 0) }
             .Row(Theme.Tight, align: Align.Start, justify: Align.Center);
-        var row = new ScrollView(Axes.Horizontal, items).Tall(TierCardSize.Y + Theme.Gap);
+        var row = new ScrollView(Axes.Horizontal, items).Tall(TierCard.Height + Theme.Gap);
         return new Image(Theme.GlassCard).Column(Theme.Tight, Theme.Gap, Align.Stretch, justify: Align.Center)
             .Holding(
                 Kit.Title().As(out var title),
@@ -119,7 +122,7 @@ public sealed class ShopScreen
                 lockMask = mask,
                 horizontalScroll = row,
                 itemsContainer = items,
-                shopItemPrefab = Cards.Slots(TierCardSize),
+                shopItemPrefab = Cards.Slots(TierCard),
             });
     }
 }

@@ -1,35 +1,28 @@
+using VideoGameFramework.BattlePass;
 using VideoGameFramework.Models;
 using VideoGameFramework.Shop;
 
 namespace VideoGameFramework.Scenes;
 
-/// <summary>The home screen's two windows onto the shop. One that the settings leave empty is not shown.</summary>
+/// <summary>
+/// The home screen's windows onto the shop and the battle pass. They are small and have no buttons to buy with, so that
+/// the way into the story stands out. One that the settings leave empty is not shown.
+/// </summary>
 public static class ShopShowcases
 {
     private const int SlotCount = 3;
-    private const float HeaderHeight = 48;
+    private const float HeaderHeight = 40;
 
-    private static readonly Vector2 CardSize = new(268, 208);
+    private static readonly Font Heading = Theme.Heading with { Size = Theme.Small.Size };
+    private static readonly CardLayout Tile = new(136, 124) { Padding = 2, BadgeSize = 28, NameFont = Theme.Tiny, HasActions = false };
 
     public static SceneObject Zone(ShopScreen shop)
     {
         var category = GameSettings.Current.showcaseCategory;
-        var open = new Button(Theme.Secondary).Named("zone-button").Tall(HeaderHeight - 4).Row(4, new Insets(20, 0, Theme.Tight, 0))
-            .Holding(Kit.Text("查看全部", Theme.Small, Theme.Paper), Kit.Icon(Icons.Forward, 22));
-        var showcase = Showcase("zone-showcase", category, shop, category.Length > 0 ? SlotCount : 0, out var cards, open);
-        var zone = new ShopZoneDisplay { categoryName = category, itemViews = cards, openShopButton = open, shopView = shop.ThemeView };
-
-        // Home is never switched off, so the featured item is chosen anew when it comes back from under a page.
-        var wasOnScreen = true;
-        return showcase.With(zone).With(new Hooks
-        {
-            Frame = () =>
-            {
-                if (!wasOnScreen && showcase.IsOnScreen)
-                    zone.RefreshDisplay();
-                wasOnScreen = showcase.IsOnScreen;
-            },
-        });
+        var open = new Button(Theme.Secondary).Named("zone-button").Tall(HeaderHeight).Row(2, new Insets(16, 0, 8, 0))
+            .Holding(Kit.Text("查看全部", Theme.Tiny, Theme.Paper), Kit.Icon(Icons.Forward, 20));
+        return Showcase("zone-showcase", category, shop, category.Length > 0 ? SlotCount : 0, out var cards, open)
+            .With(new ShopZoneDisplay { categoryName = category, itemViews = cards, openShopButton = open, shopView = shop.ThemeView });
     }
 
     public static SceneObject Picks(ShopScreen shop)
@@ -42,6 +35,14 @@ public static class ShopShowcases
         });
     }
 
+    public static SceneObject BattlePass(ShopScreen shop) =>
+        Showcase("battle-pass-showcase", BattlePassScreen.Title, shop, SlotCount, out var cards).With(new BattlePassContainer
+        {
+            sceneItems = cards,
+            shopController = shop.Controller,
+            excludeNames = GameSettings.Current.battlePassExcludeNames,
+        });
+
     private static Image Showcase(
         string name, string title, ShopScreen shop, int count, out List<ShopItemView> cards, params SceneObject[] actions)
     {
@@ -49,12 +50,12 @@ public static class ShopShowcases
         cards = [];
         for (var i = 0; i < count; i++)
         {
-            row.Add(shop.Cards.Slot(CardSize, out var card));
+            row.Add(shop.Cards.Slot(Tile, out var card));
             cards.Add(card);
         }
 
-        var heading = Kit.Text(title, Theme.Heading with { Size = Theme.Body.Size }, Theme.Gold).Aligned(Anchor.Left, maxLines: 1);
-        return new Image(Theme.GlassCard) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, Theme.Tight, 16, 16), Align.Stretch)
+        var heading = Kit.Text(title, Heading, Theme.Gold).Aligned(Anchor.Left, maxLines: 1);
+        return new Image(Theme.GlassCard) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, 8, 16, 16), Align.Stretch)
             .Holding(Kit.Row(Theme.Gap, [heading.Growing(), .. actions]).Tall(HeaderHeight), row);
     }
 }

@@ -40,7 +40,8 @@ public static class Wallet
             staminaAmountText = claim.Find<Label>()!,
         });
 
-    private static Image Counter(string name) => new Image(Theme.Glass).Named(name).Tall(CounterHeight).Row(Theme.Tight, new Insets(16, 0, 24, 0));
+    private static Image Counter(string name) =>
+        new Image(Theme.Glass).Named(name).Tall(CounterHeight).Row(Theme.Tight, new Insets(16, 0, 24, 0));
 
     private static SceneObject GoldCounter() => Counter("gold")
         .Holding(Kit.Icon(Icons.Coin, 34, Theme.Gold).As(out var icon), Kit.Text("", Theme.Strong, Theme.Gold).As(out var amount))
@@ -61,5 +62,11 @@ public static class Wallet
             Kit.ProgressBar(out var fill).Wide(100),
             Kit.Text("", Theme.Small, Theme.Paper).Set(label => label.MinSize = new Vector2(92, 0)).As(out var number),
             Kit.Icon(Icons.Warning, 28, Theme.Ember).Inactive().As(out var warning))
-        .With(new StaminaDisplayView { staminaText = number, fillImage = fill, warningIcon = warning, numberScrollSound = Kit.Sound("Tick") });
+        .With(new StaminaDisplayView
+        {
+            staminaText = number,
+            fillImage = fill,
+            warningIcon = warning,
+            numberScrollSound = Kit.Sound("Tick"),
+        });
 }

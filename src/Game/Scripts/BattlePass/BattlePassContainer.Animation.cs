@@ -48,7 +48,9 @@ public sealed partial class BattlePassContainer
     {
         foreach (var card in sceneItems.Take(filledSlots))
         {
-            (card.Owner.Scale, card.Owner.Alpha, card.Owner.IsActive) = (appearScale, 0, true);
+            card.Owner.Scale = appearScale;
+            card.Owner.Alpha = 0;
+            card.Owner.IsActive = true;
             yield return Wait.For(Move(card, originalScales[card], appearDuration));
             yield return Wait.Seconds(appearInterval);
         }

@@ -23,8 +23,6 @@ public sealed partial class BattlePassContainer : Component
         }
 
         Rebind();
-        ShopManager.Instance.OnAdCountChanged -= OnAdCountChanged;
-        ShopManager.Instance.OnAdCountChanged += OnAdCountChanged;
     }
 
     public void OnAdCountChanged(int newCount)
@@ -33,13 +31,10 @@ public sealed partial class BattlePassContainer : Component
         Rebind();
     }
 
-    /// <summary>Fills the slots from the live catalogue.</summary>
-    public void Rebind()
+    protected override void OnCreated()
     {
-        if (CollectItems() is { Count: > 0 } items)
-            BindSlots(items);
-        else
-            Log.Warning("[BattlePassContainer] 没有找到战令商品！");
+        ShopManager.Instance.OnAdCountChanged += OnAdCountChanged;
+        ShopManager.Instance.OnCatalogueChanged += Rebind;
     }
 
     protected override void OnFirstFrame()
@@ -51,14 +46,27 @@ public sealed partial class BattlePassContainer : Component
         Initialize();
     }
 
-    protected override void OnDestroyed() => ShopManager.Registered?.OnAdCountChanged -= OnAdCountChanged;
+    protected override void OnDestroyed()
+    {
+        ShopManager.Registered?.OnAdCountChanged -= OnAdCountChanged;
+        ShopManager.Registered?.OnCatalogueChanged -= Rebind;
+    }
 
     private static ShopItem FindFeatured(List<ShopItem> items)
     {
         var featured = items.FindLast(item => item.isVideoUnlocked) ?? items[0];
-        var choice = featured.isVideoUnlocked ? "找到最后一个已解锁商品" : "没有已解锁商品，选择第一个";
-        Log.Info($"[BattlePassContainer] {choice}: {featured.name}, 解锁状态: {featured.isVideoUnlocked}");
+        Log.Info(featured.isVideoUnlocked
+            ? $"[BattlePassContainer] 找到最后一个已解锁商品: {featured.name}, 解锁状态: {featured.isVideoUnlocked}"
+            : $"[BattlePassContainer] 没有已解锁商品，选择第一个: {featured.name}, 解锁状态: {featured.isVideoUnlocked}");
         return featured;
+    }
+
+    private void Rebind()
+    {
+        if (CollectItems() is { Count: > 0 } items)
+            BindSlots(items);
+        else
+            Log.Warning("[BattlePassContainer] 没有找到战令商品！");
     }
 
     private List<ShopItem> CollectItems()
@@ -93,7 +101,9 @@ public sealed partial class BattlePassContainer : Component
             if (shown.ElementAtOrDefault(slot) is { } item)
             {
                 card.Initialize(item, shopController);
-                Log.Info($"[BattlePassContainer] {(slot == 0 ? "初始化第一个物品" : $"初始化物品 {slot}")}: {item.name}, 解锁状态: {item.isVideoUnlocked}");
+                Log.Info(slot == 0
+                    ? $"[BattlePassContainer] 初始化第一个物品: {item.name}, 解锁状态: {item.isVideoUnlocked}"
+                    : $"[BattlePassContainer] 初始化物品 {slot}: {item.name}, 解锁状态: {item.isVideoUnlocked}");
             }
             else
             {

@@ -26,7 +26,8 @@ public sealed class BattlePassItemView : Component
 
     public void Initialize(ShopItem item, BattlePassController controller)
     {
-        (this.item, this.controller) = (item, controller);
+        this.item = item;
+        this.controller = controller;
         UpdateUI();
     }
 
@@ -43,10 +44,14 @@ public sealed class BattlePassItemView : Component
         if (item is null)
             return;
 
-        var isUnlocked = item.isVideoUnlocked = ShopManager.Instance.IsVideoUnlocked(item.id);
-        (LevelText.Text, ItemNameText.Text, ItemDescText.Text) = ($"Lv.{item.Level}", item.name, item.description);
+        var isUnlocked = ShopManager.Instance.IsVideoUnlocked(item.id);
+        item.isVideoUnlocked = isUnlocked;
+        LevelText.Text = $"Lv.{item.Level}";
+        ItemNameText.Text = item.name;
+        ItemDescText.Text = item.description;
         ShopItemView?.Initialize(item, controller: null);
-        (LockedGroup.IsActive, UnlockedGroup.IsActive) = (!isUnlocked, isUnlocked);
+        LockedGroup.IsActive = !isUnlocked;
+        UnlockedGroup.IsActive = isUnlocked;
         LevelText.Color = isUnlocked ? UnlockedLevelColor : LockedLevelColor;
         SkipAdHint.IsActive = !isUnlocked && canSkipAd;
     }

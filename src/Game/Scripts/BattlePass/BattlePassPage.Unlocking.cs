@@ -8,9 +8,6 @@ public sealed partial class BattlePassPage
 {
     private const int HintedLevels = 2;
 
-    /// <summary>An ad has been counted, and has unlocked the next level if one was left.</summary>
-    public event Action? OnAdvanced;
-
     /// <summary>Works on the live catalogue, so a locked card anywhere may call it, whether or not the page is on.</summary>
     public void OnWatchAdButtonClicked()
     {
@@ -31,7 +28,6 @@ public sealed partial class BattlePassPage
         Controller.AddAdCount();
         Log.Info("[BattlePassPage] 已通知ShopManager战令广告计数+1");
         UnlockNextLevel();
-        OnAdvanced?.Invoke();
     }
 
     private void UnlockNextLevel()

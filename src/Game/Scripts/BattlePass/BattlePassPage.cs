@@ -11,6 +11,10 @@ public sealed partial class BattlePassPage : Component
     public required Template ItemPrefab;
 
     public required Button WatchAdButton;
+
+    /// <summary>Covers the screen while the page slides, so that the second half of a double click hits nothing.</summary>
+    public required SceneObject slideShield;
+
     public float AnimationDuration = 0.4f;
     public Easing EnterCurve = Ease.Smooth;
 
@@ -22,13 +26,7 @@ public sealed partial class BattlePassPage : Component
 
     private Vector2 HiddenPosition => originalPosition - new Vector2(0, Screen.Height);
 
-    /// <summary>A page that is still sliding out starts over.</summary>
-    public void Open()
-    {
-        if (!Owner.TakesInput)
-            Owner.IsActive = false;
-        Owner.IsActive = true;
-    }
+    public void Open() => Owner.IsActive = true;
 
     public void Close()
     {
@@ -55,6 +53,7 @@ public sealed partial class BattlePassPage : Component
 
     protected override void OnDisabled()
     {
+        slideShield.IsActive = false;
         ShopManager.Registered?.OnBattlePassItemUnlocked -= OnItemUnlocked;
         ShopManager.Registered?.OnBattlePassAdCountChanged -= OnAdCountChanged;
     }
@@ -84,14 +83,19 @@ public sealed partial class BattlePassPage : Component
 
     private IEnumerable<Wait> SlideIn()
     {
-        (Owner.Position, Owner.Alpha, Owner.TakesInput) = (HiddenPosition, 1, true);
+        Owner.Position = HiddenPosition;
+        Owner.Alpha = 1;
+        slideShield.IsActive = true;
         yield return Owner.MoveTo(originalPosition, AnimationDuration, EnterCurve);
+        slideShield.IsActive = false;
     }
 
     private IEnumerable<Wait> SlideOut()
     {
-        Owner.TakesInput = false;
-        yield return Wait.All(Owner.MoveTo(HiddenPosition, AnimationDuration, EnterCurve), Owner.FadeTo(0, AnimationDuration, Ease.Linear));
+        slideShield.IsActive = true;
+        yield return Wait.All(
+            Owner.MoveTo(HiddenPosition, AnimationDuration, EnterCurve),
+            Owner.FadeTo(0, AnimationDuration, Ease.Linear));
         Owner.IsActive = false;
     }
 

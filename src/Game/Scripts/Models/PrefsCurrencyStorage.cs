@@ -6,7 +6,8 @@ public sealed class PrefsCurrencyStorage(Store store) : ICurrencyStorage
 
     public int GetCurrency(string currencyType = ICurrencyStorage.Gold) => store.GetInt(CURRENCY_KEY_PREFIX + currencyType);
 
-    public void SetCurrency(int amount, string currencyType = ICurrencyStorage.Gold) => store.SetInt(CURRENCY_KEY_PREFIX + currencyType, amount);
+    public void SetCurrency(int amount, string currencyType = ICurrencyStorage.Gold) =>
+        store.SetInt(CURRENCY_KEY_PREFIX + currencyType, amount);
 
     public void Save() => store.Flush();
 }

@@ -13,9 +13,14 @@ internal sealed class CardPlace
 
     private CardPlace(SceneObject card)
     {
-        (originalParent, originalSiblingIndex) = (card.Parent!, card.SiblingIndex);
-        (originalAnchors, originalPivot, originalSizeDelta) = (card.Anchors, card.Pivot, card.SizeDelta);
-        (originalPosition, Scale, originalRotation) = (card.Position, card.Scale, card.Rotation);
+        originalParent = card.Parent!;
+        originalSiblingIndex = card.SiblingIndex;
+        originalAnchors = card.Anchors;
+        originalPivot = card.Pivot;
+        originalSizeDelta = card.SizeDelta;
+        originalPosition = card.Position;
+        Scale = card.Scale;
+        originalRotation = card.Rotation;
         ScreenCenter = card.ScreenBounds.Center;
     }
 
@@ -27,10 +32,13 @@ internal sealed class CardPlace
     /// <summary>Moves the card to the front of the canvas, upright and held by its centre, without moving it on the screen.</summary>
     public static CardPlace Leave(SceneObject card, SceneObject canvas)
     {
-        var (place, size) = (new CardPlace(card), card.Size);
+        var place = new CardPlace(card);
+        var size = card.Size;
         Log.Info($"[ShowDetail] 记录原父级: {place.originalParent}, 原层级: {place.originalSiblingIndex}, {place.Pose}");
         canvas.Add(card).At(Anchor.Center).BringToFront();
-        (card.Size, card.Rotation, card.ScreenPosition) = (size, 0, place.ScreenCenter);
+        card.Size = size;
+        card.Rotation = 0;
+        card.ScreenPosition = place.ScreenCenter;
         return place;
     }
 
@@ -42,8 +50,12 @@ internal sealed class CardPlace
             return false;
         }
 
-        (card.Anchors, card.Pivot, card.SizeDelta) = (originalAnchors, originalPivot, originalSizeDelta);
-        (card.Position, card.Scale, card.Rotation) = (originalPosition, Scale, originalRotation);
+        card.Anchors = originalAnchors;
+        card.Pivot = originalPivot;
+        card.SizeDelta = originalSizeDelta;
+        card.Position = originalPosition;
+        card.Scale = Scale;
+        card.Rotation = originalRotation;
         originalParent.Add(card).SiblingIndex = originalSiblingIndex;
         Log.Info($"[CloseDetail] 还原到父级: {originalParent}, 层级: {originalSiblingIndex}, {Pose}");
         return true;

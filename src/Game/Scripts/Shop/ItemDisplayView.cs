@@ -22,10 +22,13 @@ public sealed class ItemDisplayView : Component
         if (item is null)
             return;
 
-        (currentItem, isShowing, coverImage.Sprite) = (item, true, null);
+        currentItem = item;
+        isShowing = true;
+        coverImage.Sprite = null;
         videoPlayer?.Stop();
         videoRawImage.IsActive = false;
-        Owner.IsActive = loadingIndicator.IsActive = true;
+        Owner.IsActive = true;
+        loadingIndicator.IsActive = true;
         ShowPicture(item.videoCoverPath, "[ItemDisplayView] 封面路径为空");
         UpdateUnlockStatus();
         PopupFade.In(canvasGroup, showDuration);

@@ -9,6 +9,8 @@ public sealed class LockedDetail
     public required Label lockedPriceText;
     public required Label lockedAdCountText;
     public required Label lockedEffectText;
+    public required Label lockedContentsText;
+    public required Label lockedConditionText;
     public required Image lockedIconImage;
     public required Button lockedPurchaseButton;
     public required Button lockedWatchAdButton;
@@ -18,7 +20,9 @@ public sealed class LockedDetail
     {
         lockedDetailPanel.IsActive = true;
         Log.Info("[ShopItemView] 激活未解锁详情面板");
-        (lockedNameText.Text, lockedDescriptionText.Text, lockedPriceText.Text) = (item.name, item.description, ShopTexts.Price(item));
+        lockedNameText.Text = item.name;
+        lockedDescriptionText.Text = item.description;
+        lockedPriceText.Text = ShopTexts.Price(item);
         if (item.iconPath.Length > 0)
         {
             Log.Info($"[ShopItemView-Locked] 更新商品图标: {item.iconPath}");
@@ -26,7 +30,10 @@ public sealed class LockedDetail
         }
 
         ShowWayToUnlock(item);
-        (lockedEffectText.Text, lockedEffectText.IsActive) = (ShopTexts.Effects("使用后：", item), item.effects.Count > 0);
+        lockedEffectText.Text = ShopTexts.Effects("使用后：", item);
+        lockedEffectText.IsActive = item.effects.Count > 0;
+        lockedContentsText.Text = ShopTexts.Contents(item);
+        lockedContentsText.IsActive = item.isCardPack;
         lockedMask.IsActive = item.effects.Count == 0;
     }
 
@@ -34,6 +41,9 @@ public sealed class LockedDetail
     {
         lockedWatchAdButton.IsActive = lockedAdCountText.IsActive = item.isBattlePassItem;
         lockedPurchaseButton.IsActive = !item.isBattlePassItem;
+        var isOffered = ShopManager.Instance.CanPurchase(item, out var reason);
+        lockedConditionText.Text = reason;
+        lockedConditionText.IsActive = !isOffered && !item.isBattlePassItem;
         if (item.isBattlePassItem)
             lockedAdCountText.Text = ShopTexts.AdProgress(item);
         else

@@ -5,8 +5,12 @@ internal static class PopupFade
 {
     public static void StartHidden(SceneObject popup, SceneObject? group)
     {
-        if (group is not null)
-            (group.Alpha, group.TakesInput, popup.IsActive) = (0, false, false);
+        if (group is null)
+            return;
+
+        group.Alpha = 0;
+        group.TakesInput = false;
+        popup.IsActive = false;
     }
 
     public static void In(SceneObject? group, float seconds)

@@ -17,9 +17,11 @@ public sealed class RepeatableDetail
     {
         Log.Info("[ShopItemView] 显示可重复购买商品详情");
         detailContainer.IsActive = true;
-        (detailNameText.Text, detailDescriptionText.Text, detailPriceText.Text) = (item.name, item.description, ShopTexts.Price(item));
-        if (item.effects.Count > 0)
-            detailEffectText.Text = ShopTexts.Effects("效果：", item);
+        detailNameText.Text = item.name;
+        detailDescriptionText.Text = item.description;
+        detailPriceText.Text = ShopTexts.Price(item);
+        detailEffectText.Text = ShopTexts.Effects("效果：", item);
+        detailEffectText.IsActive = item.effects.Count > 0;
         if (item.iconPath.Length > 0)
             detailItemImage.ShowPicture(item.iconPath, "[ShopItemView] 无法加载详情商品图片: ");
         UpdateCount(item);
@@ -27,7 +29,8 @@ public sealed class RepeatableDetail
 
     public void UpdateCount(ShopItem item)
     {
-        (detailCountText.Text, detailCountText.IsActive) = (ShopTexts.Count(item), item.isRepeatablePurchase);
+        detailCountText.Text = ShopTexts.Count(item);
+        detailCountText.IsActive = item.isRepeatablePurchase;
         detailUseButton.IsInteractable = item.count > 0;
     }
 }

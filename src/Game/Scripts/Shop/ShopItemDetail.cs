@@ -24,7 +24,11 @@ public sealed class ShopItemDetail : Component
     /// <summary>While the card flies, none of the detail's buttons can be hit by chance.</summary>
     public bool IsInFlight
     {
-        set => (stage.TakesInput, flightShield.IsActive) = (!value, value);
+        set
+        {
+            stage.TakesInput = !value;
+            flightShield.IsActive = value;
+        }
     }
 
     public void Show(ShopItem item)
@@ -74,7 +78,11 @@ public sealed class ShopItemDetail : Component
         media.ShowContent(item);
     }
 
-    public void ShowTitle(string title) => (detailTitleText.Text, detailTitleText.IsActive) = (title, true);
+    public void ShowTitle(string title)
+    {
+        detailTitleText.Text = title;
+        detailTitleText.IsActive = true;
+    }
 
     public void StopMedia()
     {

@@ -57,8 +57,10 @@ public sealed partial class ShopItemDetailView : Service<ShopItemDetailView>
         if (currentItem is not { } item)
             return;
 
-        (nameText.Text, descriptionText.Text) = (item.name, item.description);
-        (priceText.Text, countText.Text) = ($"{item.price}", $"使用 x{item.count}");
+        nameText.Text = item.name;
+        descriptionText.Text = item.description;
+        priceText.Text = $"{item.price}";
+        countText.Text = $"使用 x{item.count}";
         var canPay = CurrencyManager.Instance.HasEnoughCurrency(item.price);
         priceText.Color = canPay ? originalPriceColor ?? priceText.Color : insufficientColor;
     }

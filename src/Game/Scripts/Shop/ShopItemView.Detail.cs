@@ -28,6 +28,9 @@ public sealed partial class ShopItemView
 
     public bool IsShowingDetail => isShowingDetail;
 
+    /// <summary>The detail, unless it is closing.</summary>
+    private ShopItemDetail? OpenDetail => isExpanded ? detail : null;
+
     public void ShowDetail()
     {
         if (item is null || !Owner.IsActiveInScene || Time.Now - lastClickTime < ClickGuardSeconds)
@@ -66,7 +69,8 @@ public sealed partial class ShopItemView
         var built = Owner.Add(detailPrefab()).Get<ShopItemDetail>()!;
 
         // The stage is laid out in screen units, and so comes out at its true size, whatever the size of the card.
-        (built.stage.Scale, built.stage.Alpha) = (1 / openScale, 0);
+        built.stage.Scale = 1 / openScale;
+        built.stage.Alpha = 0;
         built.blackBackground.Color = built.blackBackground.Color with { A = 0 };
         built.blackBackground.Clicked += CloseDetail;
         built.closeButton.Clicked += CloseDetail;
@@ -117,7 +121,9 @@ public sealed partial class ShopItemView
     {
         transition?.Stop();
         detail?.Owner.Destroy();
-        (detail, isExpanded, expandButton.Alpha) = (null, false, 1);
+        detail = null;
+        isExpanded = false;
+        expandButton.Alpha = 1;
         if (!originalPlace!.TryReturn(Owner))
             Owner.Destroy();
     }

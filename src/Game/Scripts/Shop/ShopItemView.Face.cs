@@ -14,7 +14,9 @@ public sealed partial class ShopItemView
         if (isExpanded)
             Log.Info($"{ViewTrace} UpdateView 检查详情面板状态：{detail?.detailPanel.IsActive}");
 
-        (nameText.Text, priceText.Text, descriptionText.Text) = (item.name, $"{item.price}", item.description);
+        nameText.Text = item.name;
+        priceText.Text = $"{item.price}";
+        descriptionText.Text = item.description;
         UpdateCount(item);
         LoadIcon(item.iconPath);
         UpdateAdStatus();
@@ -39,7 +41,8 @@ public sealed partial class ShopItemView
 
     private void UpdateCount(ShopItem shown)
     {
-        (countText.Text, countText.IsActive) = (ShopTexts.Count(shown), shown.isRepeatablePurchase);
+        countText.Text = ShopTexts.Count(shown);
+        countText.IsActive = shown.isRepeatablePurchase;
         Log.Info($"{ViewTrace} UpdateView 更新商品{shown.name}数量显示：{shown.count}");
         if (!isExpanded)
             return;
@@ -68,8 +71,8 @@ public sealed partial class ShopItemView
         Log.Info($"{UnlockTrace} 锁定遮罩状态: {lockedOverlay.IsActive}");
         unlockedOverlay.IsActive = shown.isVideoUnlocked;
         Log.Info($"{UnlockTrace} 解锁遮罩状态: {unlockedOverlay.IsActive}");
-        if (isExpanded && shown.isVideoUnlocked)
-            detail?.SwitchToUnlocked();
+        if (shown.isVideoUnlocked)
+            OpenDetail?.SwitchToUnlocked();
     }
 
     private void UpdateButtonState(ShopItem shown)
@@ -79,8 +82,10 @@ public sealed partial class ShopItemView
         var isBought = shown.isPurchased && !shown.isRepeatablePurchase;
 
         expandButton.IsActive = expandButton.IsInteractable = true;
-        (purchaseButton.IsActive, purchaseButton.IsInteractable) = (isForSale && !isBought, isOffered);
-        (useButton.IsActive, useButton.IsInteractable) = (isForSale && shown.isRepeatablePurchase, shown.count > 0);
+        purchaseButton.IsActive = isForSale && !isBought;
+        purchaseButton.IsInteractable = isOffered;
+        useButton.IsActive = isForSale && shown.isRepeatablePurchase;
+        useButton.IsInteractable = shown.count > 0;
         purchasedLabel.IsActive = isForSale && isBought;
         soldOutLabel.IsActive = !isOffered;
         if (isOffered)

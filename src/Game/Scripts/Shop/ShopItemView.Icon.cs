@@ -15,7 +15,8 @@ public sealed partial class ShopItemView
             return;
 
         iconDownload?.Stop();
-        (iconPath, hasIcon) = (path, false);
+        iconPath = path;
+        hasIcon = false;
         if (path.Length == 0 || TryShowIcon(Resources.LoadPicture(path)))
             return;
 
@@ -37,6 +38,7 @@ public sealed partial class ShopItemView
     private bool TryShowIcon(IPicture? icon)
     {
         iconImage.Sprite = icon ?? iconImage.Sprite;
-        return hasIcon = icon is not null;
+        hasIcon = icon is not null;
+        return hasIcon;
     }
 }

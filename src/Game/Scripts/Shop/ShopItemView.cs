@@ -45,7 +45,9 @@ public sealed partial class ShopItemView : Component
     /// <summary>Binds the card, and names it by the item's id. One that is open first returns to its place.</summary>
     public void Initialize(ShopItem item, ShopController? controller)
     {
-        (this.item, this.controller, Owner.Name) = (item, controller, item.id);
+        this.item = item;
+        this.controller = controller;
+        Owner.Name = item.id;
         ResetView(nameof(Initialize), item);
         Log.Info($"{ViewTrace} Initialize 设置展开按钮事件");
     }
@@ -56,11 +58,13 @@ public sealed partial class ShopItemView : Component
         purchaseButton.Clicked += Purchase;
         useButton.Clicked += Use;
         ShopManager.Instance.OnItemUpdated += OnItemUpdated;
+        ShopManager.Instance.OnCatalogueChanged += OnCatalogueChanged;
     }
 
     protected override void OnEnabled()
     {
         ShopManager.Instance.OnAdCountChanged += OnAdCountChanged;
+        ShopManager.Instance.OnBattlePassAdCountChanged += OnAdCountChanged;
         VariableManager.Instance.OnVariableChanged += OnVariableChanged;
         if (item is not null)
             ResetView(nameof(OnEnabled), item);
@@ -69,10 +73,15 @@ public sealed partial class ShopItemView : Component
     protected override void OnDisabled()
     {
         ShopManager.Registered?.OnAdCountChanged -= OnAdCountChanged;
+        ShopManager.Registered?.OnBattlePassAdCountChanged -= OnAdCountChanged;
         VariableManager.Registered?.OnVariableChanged -= OnVariableChanged;
     }
 
-    protected override void OnDestroyed() => ShopManager.Registered?.OnItemUpdated -= OnItemUpdated;
+    protected override void OnDestroyed()
+    {
+        ShopManager.Registered?.OnItemUpdated -= OnItemUpdated;
+        ShopManager.Registered?.OnCatalogueChanged -= OnCatalogueChanged;
+    }
 
     private void ResetView(string step, ShopItem shown)
     {
@@ -100,15 +109,25 @@ public sealed partial class ShopItemView : Component
         if (item.isVideoUnlocked)
         {
             Log.Info($"{UnlockTrace} 商品{item.name}已解锁，准备切换面板");
-            detail?.SwitchToUnlocked();
-            detail?.ShowContent(item);
+            OpenDetail?.SwitchToUnlocked();
+            OpenDetail?.ShowContent(item);
         }
 
         UpdateView();
         Log.Info($"{UnlockTrace} UI已更新");
     }
 
-    private void OnAdCountChanged(int newCount) => UpdateAdStatus();
+    private void OnCatalogueChanged()
+    {
+        if (item is not null && ShopManager.Instance.FindItemById(item.id) is { } liveItem)
+            OnItemUpdated(liveItem);
+    }
+
+    private void OnAdCountChanged(int newCount)
+    {
+        if (item is not null)
+            UpdateAdStatus();
+    }
 
     /// <summary>Using one item can meet the condition of the one beside it.</summary>
     private void OnVariableChanged(string name, object? oldValue, object? newValue)

@@ -44,6 +44,7 @@ public sealed partial class ShopManager
     {
         foreach (var item in Items.Where(item => item.isBattlePassItem))
             item.isVideoUnlocked = IsVideoUnlocked(item.id);
+        OnCatalogueChanged?.Invoke();
     }
 
     /// <summary>The stored form of the record: two parallel lists.</summary>

@@ -50,7 +50,11 @@ public sealed partial class ShopManager
     public void ResetPurchaseStatus()
     {
         foreach (var item in Items)
-            (item.isPurchased, item.count) = (false, 0);
+        {
+            item.isPurchased = false;
+            item.count = 0;
+        }
+
         Log.Info("[ShopManager] 已重置所有商品的购买状态和数量");
     }
 
@@ -60,7 +64,8 @@ public sealed partial class ShopManager
         {
             Store.Delete(CountKey(item));
             Store.Delete(UnlockedKey(item));
-            (item.count, item.isVideoUnlocked) = (0, false);
+            item.count = 0;
+            item.isVideoUnlocked = false;
         }
 
         Store.Flush();
@@ -73,7 +78,8 @@ public sealed partial class ShopManager
 
     private static void LoadItemCount(ShopItem item)
     {
-        (item.count, item.isVideoUnlocked) = (Store.GetInt(CountKey(item)), false);
+        item.count = Store.GetInt(CountKey(item));
+        item.isVideoUnlocked = false;
         if (Store.GetInt(UnlockedKey(item)) == 1)
             item.Unlock();
         Log.Info($"[ShopManager] 加载商品{item.name}数量：{item.count}，解锁状态：{item.isVideoUnlocked}");

@@ -12,6 +12,9 @@ public sealed partial class ShopManager : Service<ShopManager>
     public event Action<ShopItem>? OnItemCountChanged;
     public event Action<ShopItem>? OnItemUpdated;
 
+    /// <summary>The records were replaced, or a battle-pass level was unlocked. Whoever holds a record should look it up again.</summary>
+    public event Action? OnCatalogueChanged;
+
     public static ShopManager Instance => FindOrCreate(logWhenCreated: "商店单例重建");
 
     private IEnumerable<ShopItem> Items => categories.SelectMany(category => category.items);

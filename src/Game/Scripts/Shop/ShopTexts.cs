@@ -19,6 +19,10 @@ internal static class ShopTexts
     public static string Effects(string heading, ShopItem item) =>
         heading + string.Concat(item.effects.Select(effect => $"\n{effect.variableName}+{effect.value}"));
 
+    /// <summary>What a pack holds.</summary>
+    public static string Contents(ShopItem pack) =>
+        $"图片 x{pack.cardItems.Sum(card => card.imagePaths.Count)}　视频 x{pack.cardItems.Sum(card => card.videoPaths.Count)}";
+
     /// <summary>Tests the item's purchase conditions, and toasts the first that fails.</summary>
     public static bool IsOfferedOrSayWhy(ShopItem item)
     {

@@ -21,8 +21,12 @@ public sealed class ShopTierView : Component
 
     public void SetTierInfo(string name, int min, int max, Color titleColor)
     {
-        (tierName, minValue, maxValue) = (name, min, max);
-        (tierTitleText.Text, tierTitleText.Color, tierRangeText.Text) = (name, titleColor, $"{min}-{max}");
+        tierName = name;
+        minValue = min;
+        maxValue = max;
+        tierTitleText.Text = name;
+        tierTitleText.Color = titleColor;
+        tierRangeText.Text = $"{min}-{max}";
     }
 
     public void SetLockState(bool isLocked) => lockMask.IsActive = isLocked;

@@ -56,7 +56,11 @@ public sealed partial class ShopView : Component
         DestroyAll(spawnedTiers);
     }
 
-    public void RefreshItemState(ShopItem item) => spawnedItems.FindAll(card => card.ItemId == item.id).ForEach(card => card.UpdateView());
+    public void RefreshItemState(ShopItem item)
+    {
+        foreach (var card in spawnedItems.Where(card => card.ItemId == item.id))
+            card.UpdateView();
+    }
 
     public void RefreshAllItems() => spawnedItems.ForEach(card => card.UpdateView());
 

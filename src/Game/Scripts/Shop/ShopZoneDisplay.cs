@@ -12,6 +12,7 @@ public sealed class ShopZoneDisplay : Component
 
     private List<ShopItem> itemsInCategory = [];
     private bool isViewOpen;
+    private bool wasOnScreen = true;
 
     /// <summary>The first slot features the last item that the player owns; the others follow in the catalogue's order.</summary>
     public void RefreshDisplay()
@@ -41,7 +42,8 @@ public sealed class ShopZoneDisplay : Component
             return;
         }
 
-        shopView.Owner.IsActive = isViewOpen = true;
+        isViewOpen = true;
+        shopView.Owner.IsActive = true;
         shopView.PlayOpenAnimation();
         if (ShopManager.Instance.GetCategory(categoryName) is { } category)
             shopView.RenderCategories([category]);
@@ -58,6 +60,14 @@ public sealed class ShopZoneDisplay : Component
         shopView?.closeButton.Clicked += CloseShopView;
     }
 
+    /// <summary>A page that covers the showcase leaves it switched on, so coming back into sight counts as a new appearance.</summary>
+    protected override void OnFrame()
+    {
+        if (Owner.IsOnScreen && !wasOnScreen)
+            RefreshDisplay();
+        wasOnScreen = Owner.IsOnScreen;
+    }
+
     private ShopItem FindFeatured()
     {
         var index = itemsInCategory.FindLastIndex(item => item.isVideoUnlocked);
@@ -70,12 +80,20 @@ public sealed class ShopZoneDisplay : Component
 
     private void Fill(int slot, ShopItem? item)
     {
-        Log.Info(item is null ? $"[ShopZoneDisplay] 隐藏多余展示位: index={slot}"
-            : slot == 0 ? $"[ShopZoneDisplay] 初始化第一个展示位: {item.name}"
-            : $"[ShopZoneDisplay] 初始化未解锁展示位: {item.name} (index={itemsInCategory.IndexOf(item)})");
-        if (item is not null)
-            itemViews[slot].Initialize(item, controller: null);
-        itemViews[slot].Owner.IsActive = item is not null;
+        var card = itemViews[slot];
+        if (item is null)
+        {
+            Log.Info($"[ShopZoneDisplay] 隐藏多余展示位: index={slot}");
+        }
+        else
+        {
+            Log.Info(slot == 0
+                ? $"[ShopZoneDisplay] 初始化第一个展示位: {item.name}"
+                : $"[ShopZoneDisplay] 初始化未解锁展示位: {item.name} (index={itemsInCategory.IndexOf(item)})");
+            card.Initialize(item, controller: null);
+        }
+
+        card.Owner.IsActive = item is not null;
     }
 
     private void CloseShopView()

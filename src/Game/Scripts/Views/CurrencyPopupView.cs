@@ -17,18 +17,19 @@ public sealed class CurrencyPopupView : Service<CurrencyPopupView>
     public float iconFlyDuration = 0.5f;
     public float stayDuration = 0.5f;
     public float fadeOutDuration = 0.3f;
+    public AudioSource? audioSource;
     public AudioClip? popupShowSound;
     public AudioClip? coinFlySound;
 
     private (Vector2 Position, float Scale) restingCoin;
 
-    private AudioSource Sounds => Owner.GetOrAdd<AudioSource>();
-
     /// <param name="callback">Runs when the coin arrives, unless another addition has interrupted it.</param>
-    public static void Show(int amount, SceneObject? targetIcon, Action? callback = null) => Registered?.ShowAnimation(amount, targetIcon, callback);
+    public static void Show(int amount, SceneObject? targetIcon, Action? callback = null) =>
+        Registered?.ShowAnimation(amount, targetIcon, callback);
 
     protected override void OnCreated()
     {
+        audioSource ??= Owner.GetOrAdd<AudioSource>();
         restingCoin = (iconTransform.Position, iconTransform.Scale);
         Reset();
     }
@@ -42,7 +43,7 @@ public sealed class CurrencyPopupView : Service<CurrencyPopupView>
 
     private IEnumerable<Wait> Play(int amount, SceneObject? targetIcon, Action? onComplete)
     {
-        Sounds.PlayOnce(popupShowSound);
+        audioSource?.PlayOnce(popupShowSound);
         yield return Wait.All(popupRoot.ScaleTo(1, showDuration, Ease.OutBack), Owner.FadeTo(1, showDuration));
         yield return this.Animate(numberDuration, t => amountText.Text = $"+{(int)((double)amount * t):N0}");
         yield return Wait.Seconds(stayDuration);
@@ -56,7 +57,7 @@ public sealed class CurrencyPopupView : Service<CurrencyPopupView>
 
     private Wait FlyTo(SceneObject target)
     {
-        Sounds.PlayOnce(coinFlySound);
+        audioSource?.PlayOnce(coinFlySound);
         amountBadge.FadeTo(0, fadeOutDuration);
         var (from, to) = (iconTransform.ScreenPosition, target.ScreenPosition);
         return Wait.All(

@@ -3,7 +3,7 @@ using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Views;
 
-/// <summary>The balance of one currency. It counts to every new value with a flash and a pulse; an addition waits for the popup's coin.</summary>
+/// <summary>A balance that counts to every new value with a flash and a pulse. An addition waits for the popup's coin.</summary>
 public sealed class CurrencyView : Counter
 {
     private const float FlashesPerSecond = 2;
@@ -44,18 +44,17 @@ public sealed class CurrencyView : Counter
         currency.OnCurrencyChanged += HandleChanged;
         currency.OnCurrencyAdded += HandleAdded;
         currency.OnCurrencySubtracted += HandleSubtracted;
-        ShowNumber(targetValue = currency.GetCurrency(currencyType));
+        targetValue = currency.GetCurrency(currencyType);
+        ShowNumber(targetValue);
     }
 
     protected override void OnDisabled()
     {
-        var currency = CurrencyManager.Instance;
-        currency.OnCurrencyChanged -= HandleChanged;
-        currency.OnCurrencyAdded -= HandleAdded;
-        currency.OnCurrencySubtracted -= HandleSubtracted;
-        this.StopTweens();
-        Owner.Scale = restingScale;
-        Flash(normalColor);
+        var currency = CurrencyManager.Registered;
+        currency?.OnCurrencyChanged -= HandleChanged;
+        currency?.OnCurrencyAdded -= HandleAdded;
+        currency?.OnCurrencySubtracted -= HandleSubtracted;
+        ComeToRest();
     }
 
     private void HandleChanged(string type, int oldValue, int newValue, int changeAmount)
@@ -65,9 +64,7 @@ public sealed class CurrencyView : Counter
 
         // A balance that is set outright has no event of its own to follow this one.
         targetValue = newValue;
-        this.StopTweens();
-        Owner.Scale = restingScale;
-        Flash(normalColor);
+        ComeToRest();
         ShowNumber(newValue);
     }
 
@@ -105,11 +102,18 @@ public sealed class CurrencyView : Counter
     {
         ShowNumber(start);
         this.Animate(counterDuration, t => Tick((int)double.Lerp(start, targetValue, t)));
-        this.Animate(0, flashDuration, flashDuration, seconds => Flash(Color.Lerp(normalColor, flashColor, FlashAt(seconds))), Ease.Linear)
+        this.Animate(flashDuration, t => Flash(Color.Lerp(normalColor, flashColor, FlashAt(t * flashDuration))), Ease.Linear)
             .Then(() => Flash(normalColor));
 
         // Up by an easing-out and down by an easing-in make one parabola.
         this.Animate(scaleDuration, t => Owner.Scale = restingScale * float.Lerp(1, maxScale, 4 * t * (1 - t)), Ease.Linear);
+    }
+
+    private void ComeToRest()
+    {
+        this.StopTweens();
+        Owner.Scale = restingScale;
+        Flash(normalColor);
     }
 
     private static float FlashAt(float seconds) => 1 - Math.Abs(seconds * FlashesPerSecond % 1 * 2 - 1);
