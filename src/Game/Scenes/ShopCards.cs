@@ -23,8 +23,10 @@ public sealed class ShopCards
     {
         var nameFont = layout.NameFont with { Outline = Theme.Outline };
         var nameMargins = new Insets(layout.BadgeSize / 4, 6);
-        var face = new Button(Theme.Card).Fill().Column(Theme.Tight, layout.Padding, Align.Stretch).Inactive().Holding(
+        var frame = Theme.Card with { Radius = Math.Min(Theme.Radius, PictureRadius + layout.Padding) };
+        var face = new Button(frame).Fill().Column(Theme.Tight, layout.Padding, Align.Stretch).Inactive().Holding(
             new Image(Theme.Well).Growing().Holding(
+                Kit.Icon(Icons.Bag, 2 * layout.BadgeSize, Theme.Line),
                 new Image { CornerRadius = PictureRadius }.Fill().As(out var icon),
                 new Image(Dimmer).Fill().As(out var locked).Holding(Badge(layout, Icons.Lock, Theme.Paper, Anchor.TopRight)),
                 new Image(Shade).Tall(2 * nameFont.LineHeight).Across(Anchor.Bottom).Row(4, nameMargins, Align.End).Holding(

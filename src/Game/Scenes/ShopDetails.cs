@@ -8,6 +8,9 @@ public static class ShopDetails
     private const float PictureSide = 600;
     private const float ScrollerWidth = 1180;
 
+    /// <summary>Keeps a long name clear of the wallet.</summary>
+    private const float MaxTitleWidth = 1000;
+
     private static readonly Vector2 PageSize = new(960, 540);
 
     /// <summary>Large enough to cover the single picture that the scroller shows behind an owned repeatable item.</summary>
@@ -31,7 +34,7 @@ public static class ShopDetails
                         media.detailMediaScrollView!,
                         repeatable.detailContainer),
                     locked.lockedDetailPanel,
-                    Kit.Header(Kit.BackButton().As(out var close), Kit.Title().Outlined().Inactive().As(out var title))))
+                    Kit.Header(Kit.BackButton().As(out var close), Title().As(out var title))))
             .With(new ShopItemDetail
             {
                 blackBackground = background,
@@ -48,6 +51,9 @@ public static class ShopDetails
                 locked = locked,
             });
     }
+
+    private static Label Title() =>
+        Kit.Title().Outlined().Aligned(Anchor.Left, maxLines: 1).Set(title => title.MaxWidth = MaxTitleWidth).Inactive();
 
     private static MediaScroller Media()
     {

@@ -94,9 +94,12 @@ public sealed class ShopScreen
 
     private static Image Rule() => new Image(Shape.Plain).Tinted(Theme.Line).Tall(2).Growing();
 
+    private static Label CategoryName() =>
+        Kit.Heading().Tinted(Theme.Gold).Aligned(Anchor.Center, maxLines: 1).Set(name => name.MaxWidth = Screen.Width / 2f);
+
     private SceneObject Category() => new SceneObject().Column(Theme.Gap, align: Align.Stretch)
         .Holding(
-            Kit.Row(Theme.Gap, Rule(), Kit.Heading().Tinted(Theme.Gold).Aligned(Anchor.Center, maxLines: 1).As(out var name), Rule()),
+            Kit.Row(Theme.Gap, Rule(), CategoryName().As(out var name), Rule()),
             new SceneObject { Layout = new GridLayout(Columns: 5, Card.Size, Theme.Gap) { DropsEmptyColumns = true } }.As(out var items))
         .With(new ShopCategoryView { categoryNameText = name, itemsContainer = items, shopItemPrefab = Cards.Slots(Card) });
 

@@ -13,6 +13,7 @@ public static class ShopShowcases
     private const int SlotCount = 3;
     private const float HeaderHeight = 40;
 
+    private static readonly Shape Frame = Theme.GlassCard with { Fill = Theme.Night.Faded(0.84f) };
     private static readonly Font Heading = Theme.Heading with { Size = Theme.Small.Size };
     private static readonly CardLayout Tile = new(136, 124) { Padding = 2, BadgeSize = 28, NameFont = Theme.Tiny, HasActions = false };
 
@@ -55,7 +56,7 @@ public static class ShopShowcases
         }
 
         var heading = Kit.Text(title, Heading, Theme.Gold).Aligned(Anchor.Left, maxLines: 1);
-        return new Image(Theme.GlassCard) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, 8, 16, 16), Align.Stretch)
+        return new Image(Frame) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, 8, 16, 16), Align.Stretch)
             .Holding(Kit.Row(Theme.Gap, [heading.Growing(), .. actions]).Tall(HeaderHeight), row);
     }
 }
