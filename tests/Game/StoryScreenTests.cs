@@ -2,7 +2,7 @@ using VideoGameFramework.Managers;
 
 namespace VideoGameFramework.Tests.Game;
 
-/// <summary>The ways into and out of the story's screen.</summary>
+/// <summary>The story's screen: the ways into and out of it, and the room for its options.</summary>
 public sealed class StoryScreenTests
 {
     [Theory]
@@ -47,6 +47,18 @@ public sealed class StoryScreenTests
         game.Until(() => game.Shows(Title) || game.Video.Playing.Contains("next"));
 
         Assert.False(game.Shows(Title));
+    }
+
+    [Fact]
+    public void Every_option_of_a_long_list_can_be_tapped()
+    {
+        var ids = Enumerable.Range(10, 12).Select(number => $"choice{number}").ToList();
+        var story = new TestStory().Clip("start", string.Join(' ', ids));
+        ids.ForEach(id => story.Choice(id));
+
+        using var game = story.Play().See(ids[^1]).Wait(1);
+
+        Assert.All(ids, id => Assert.True(game.CanTap(id)));
     }
 
     private static TestStory Story() => new TestStory().Clip("start", "next", start => start.autoPlayNext = true).Clip("next");

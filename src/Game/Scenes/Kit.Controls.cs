@@ -38,7 +38,8 @@ public static partial class Kit
         var handle = Knob();
         var track = ProgressBar(out var fill).Across(Anchor.Center, margin: Theme.Gap + Theme.Tight);
         fill.Add(handle);
-        return new Slider(fill, handle) { Sprite = Theme.Pill, Color = Color.Clear }.Named(name).Sized(440, Theme.ControlHeight).Holding(track);
+        return new Slider(fill, handle) { Sprite = Theme.Pill, Color = Color.Clear }
+            .Named(name).Sized(440, Theme.ControlHeight).Holding(track);
     }
 
     public static TextField TextField(string name, string placeholder) =>
@@ -53,7 +54,8 @@ public static partial class Kit
             RowTemplate = (text, isChosen) => new Button(Theme.Well).Tinted(Color.Clear).Tall(60).Row(0, new Insets(20, 0))
                 .Holding(Text(text, Theme.Body, isChosen ? Theme.Gold : Theme.Paper).Aligned(Anchor.Left, maxLines: 1).Growing()),
         };
-        return dropdown.Named(name).Tall(Theme.ControlHeight).Row(8, new Insets(28, 0, 20, 0)).Holding(caption, Icon(Icons.Down, 28, Theme.Mist));
+        return dropdown.Named(name).Tall(Theme.ControlHeight).Row(8, new Insets(28, 0, 20, 0))
+            .Holding(caption, Icon(Icons.Down, 28, Theme.Mist));
     }
 
     private static Image Knob() => new Image(Theme.Pill).Tinted(Theme.Paper).Sized(40);

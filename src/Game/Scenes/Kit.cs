@@ -66,7 +66,8 @@ public static partial class Kit
     public static SceneObject Spacer() => new SceneObject().Growing();
 
     public static Image ProgressBar(out FilledImage fill, float height = 10) =>
-        new Image(Theme.Pill).Tinted(Theme.Line).Tall(height).Holding(new FilledImage(Theme.Pill) { Amount = 0 }.Tinted(Theme.Gold).Fill().As(out fill));
+        new Image(Theme.Pill).Tinted(Theme.Line).Tall(height)
+            .Holding(new FilledImage(Theme.Pill) { Amount = 0 }.Tinted(Theme.Gold).Fill().As(out fill));
 
     /// <summary>A scrolling column whose rows are as wide as it is.</summary>
     public static ScrollView List(out SceneObject content, float spacing = Theme.Gap) =>

@@ -9,9 +9,10 @@ public sealed class StoryScreen
     /// <summary>Clear of the comment bar, and of the toasts above that.</summary>
     private const float SubtitleBaseline = 196;
 
-    /// <summary>The options stand above the subtitles and to the side, where they least hide the actors.</summary>
-    private const float OptionsBaseline = 290;
+    /// <summary>The options stand above two lines of subtitles and to the side, where they least hide the actors.</summary>
+    private const float OptionsBaseline = 320;
 
+    private const float OptionsRoom = Screen.Height - Theme.HeaderHeight - OptionsBaseline;
     private const float OptionWidth = 520;
     private const float ControlHeight = 56;
     private const float CardFrame = 3;
@@ -24,7 +25,7 @@ public sealed class StoryScreen
                 TitleCard(display)),
             CommentLayer,
             new SceneObject().Holding(Subtitle()).Fill().As(out var subtitles),
-            new SceneObject().Column(16, align: Align.Stretch).At(Anchor.BottomRight, -Theme.Margin, OptionsBaseline).As(out var options),
+            OptionColumn().As(out var options),
             new SceneObject().As(out var cards),
             Kit.Header(
                 new SceneObject().Sized(Theme.ControlHeight).Holding(Kit.BackButton("leave-button").As(out var leave)),
@@ -92,6 +93,13 @@ public sealed class StoryScreen
 
     private static Label Subtitle() =>
         Kit.Text("", Theme.Subtitle, Theme.Paper).Named("subtitle").Across(Anchor.Bottom, SubtitleBaseline, margin: 3 * Theme.Margin);
+
+    /// <summary>With more options than there is room for, it shrinks, so that none is out of reach.</summary>
+    private static SceneObject OptionColumn()
+    {
+        var column = new SceneObject().Column(16, align: Align.Stretch).At(Anchor.BottomRight, -Theme.Margin, OptionsBaseline);
+        return column.With(new Hooks { Frame = () => column.Scale = OptionsRoom / Math.Max(column.Height, OptionsRoom) });
+    }
 
     private static SceneObject Option() => new Button(Theme.Option) { DimsChildren = false, MinSize = new Vector2(OptionWidth, 0) }
         .Row(0, new Insets(Theme.Wide, 16), justify: Align.Center)

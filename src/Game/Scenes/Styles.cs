@@ -6,7 +6,7 @@ public static class Styles
     public static StyleSheet Create() => new()
     {
         { "save-slot", (Button slot) => slot.Surface(Theme.Card).Column(4, Theme.Gap, Align.Start) },
-        { "save-slot-name", Lettering(Theme.Strong, Theme.Paper) },
+        { "save-slot-name", (Label name) => name.Set(Lettering(Theme.Strong, Theme.Paper)).Aligned(Anchor.Left) },
         { "save-slot-description", Lettering(Theme.Small, Theme.Mist) },
 
         { "dialog-overlay", (Button overlay) => overlay.Surface(Theme.Scrim).Fill().ShowsPointer = false },
