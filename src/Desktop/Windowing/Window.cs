@@ -59,6 +59,7 @@ internal sealed unsafe class Window : IDisposable
 
     private static void Connect(bool mayBeOffScreen)
     {
+        SDL_SetHint(SDL_HINT_APP_ID, "VideoGameFramework");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

@@ -28,8 +28,10 @@ internal sealed class Comments : IScenario
 
         var content = Content(rig, new GameSettings { commentsUrl = $"http://{server.LocalEndpoint}" });
         var alone = rig.Run(PlayAlone, content);
-        var (frame, textures, shown) = rig.Run(Play, content);
+        var (frame, textures, shown) = rig.Run(Play, content, argument: "0");
+        var (withCards, _, _) = rig.Run(Play, content, argument: "5");
         yield return Figure.Ratio("50 comments of 10,000: 99th-percentile frame, against the clip alone", frame, alone, "ms", limit: 2);
+        yield return Figure.Ratio("the same with 5 cards", withCards, alone, "ms", limit: 2);
         yield return new Figure("textures made for each comment", (double)textures / shown, Limit: 1, Detail: $"{textures} for {shown}");
     }
 
@@ -68,8 +70,9 @@ internal sealed class Comments : IScenario
         trial.OpenGame();
         trial.World.LoadScene(GameScene.Name);
         trial.Driver.Until(() => DanmakuFilterManager.Registered is { IsInitialized: true }, "the filter got no rules");
-        trial.Driver.Tap("chapters-button");
-        trial.Driver.Tap("chapter1");
+        trial.Tap("chapters-button");
+        var cards = Enumerable.Range(0, int.Parse(trial.Argument)).Select(_ => new CardNode { cardImagePath = "Cards/lotus" });
+        trial.EnterChapter().ShowMultipleCardNodes([.. cards]);
         var comments = DanmakuManager.Instance.danmakuContainer!.Children;
         trial.Driver.Until(() => comments.Count == OnScreen, "the screen did not fill with comments");
 
