@@ -53,8 +53,11 @@ internal sealed class Mesh(Canvas canvas)
         return this;
     }
 
-    public void Draw(Texture? texture) =>
-        canvas.Draw(texture, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles), isSolid);
+    public void Draw(Texture? texture)
+    {
+        if (triangles.Count > 0)
+            canvas.Draw(texture, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles), isSolid);
+    }
 
     /// <summary>The step from a corner of a clockwise outline that moves both its edges out by half a pixel.</summary>
     private static Vector2 HalfPixelOutward(Vector2 before, Vector2 corner, Vector2 after)

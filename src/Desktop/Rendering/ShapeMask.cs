@@ -12,6 +12,14 @@ internal readonly record struct ShapeMask(ShapeLayer Layer, float Radius, float 
     /// <summary>How far into the rectangle its corners make a difference.</summary>
     public int Corner => 1 + (int)MathF.Ceiling(Layer == ShapeLayer.Shadow ? Radius + Thickness : MathF.Max(Radius, Thickness));
 
+    /// <summary>How far into the rectangle its sides are drawn from the mask.</summary>
+    public int Side => Layer switch
+    {
+        ShapeLayer.Shadow => 1,
+        ShapeLayer.Border => 1 + (int)MathF.Ceiling(Thickness),
+        _ => Corner,
+    };
+
     public PixelSize TextureSize => new(Size.Width + 2 * Margin, Size.Height + 2 * Margin);
 
     public void Draw(SKCanvas canvas)

@@ -36,7 +36,7 @@ internal sealed class ShapePainter(Canvas canvas, Mesh mesh, Outline outline)
         else if (mask is { Layer: ShapeLayer.Fill, Radius: 0 } && place.IsOnGrid)
             mesh.AddRect(place.Area, Rect.Unit).Draw(null);
         else
-            DrawSliced(mask with { Size = new PixelSize(2 * mask.Corner + 2, 2 * mask.Corner + 2) }, place);
+            DrawSliced(mask with { Size = new PixelSize(2 * mask.Corner + 2, 2 * mask.Corner + 2) }, paint, place);
     }
 
     private void DrawSwept(ShapeMask mask, Rect area, float sweep)
@@ -45,26 +45,31 @@ internal sealed class ShapePainter(Canvas canvas, Mesh mesh, Outline outline)
         mesh.AddSmooth(outline.Trace(whole, radius: 0, sweep), whole, Rect.Unit).Draw(TextureOf(mask).Filtered(true));
     }
 
-    private void DrawSliced(ShapeMask mask, in Placement place)
+    /// <summary>Only the rim comes from the mask: the middle of a fill is plain colour, and of other layers it is left out.</summary>
+    private void DrawSliced(ShapeMask mask, in Paint paint, in Placement place)
     {
         var whole = place.Area.Grown(mask.Margin);
         var corner = Vector2.Min(new Vector2(mask.Margin + mask.Corner), whole.Size / 2);
-        var sourceCorner = corner / mask.TextureSize;
-        ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + corner, whole.Max - corner, whole.Max];
-        ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, sourceCorner, Vector2.One - sourceCorner, Vector2.One];
-
+        var side = Vector2.Min(new Vector2(mask.Margin + mask.Side), corner);
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
-            if (mask.Layer == ShapeLayer.Fill || (row, column) != (1, 1))
-                mesh.AddRect(Cell(cuts, column, row), Cell(sourceCuts, column, row));
+            var depth = new Vector2(row == 1 ? side.X : corner.X, column == 1 ? side.Y : corner.Y);
+            if ((row, column) != (1, 1))
+                mesh.AddRect(Cell(whole, depth, column, row), Cell(Rect.Unit, depth / mask.TextureSize, column, row));
         }
 
         mesh.Draw(TextureOf(mask).Filtered(!place.IsOnGrid));
+        if (mask.Layer == ShapeLayer.Fill)
+            mesh.Begin(place.ToWindow, paint).AddRect(Cell(whole, corner, 1, 1), Rect.Unit).Draw(null);
     }
 
-    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-        new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+    /// <summary>One of the nine pieces of a rectangle that is cut at a depth from each edge.</summary>
+    private static Rect Cell(Rect whole, Vector2 depth, int column, int row)
+    {
+        ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + depth, whole.Max - depth, whole.Max];
+        return new Rect(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+    }
 
     private Texture TextureOf(ShapeMask mask) =>
         Textures.TryUse(mask, out var texture) ? texture : Textures.Add(mask, canvas.Rasterize(mask.TextureSize, mask.Draw));

@@ -62,8 +62,12 @@ internal sealed class Leftovers : IScenario
         for (var round = 0; round < rounds; round++)
             trial.Tap(Round);
 
+        // Counted on a page that stands still, which the home screen with its showcases does not.
+        trial.Tap("achievements-button");
         trial.Driver.Wait(SettlingSeconds);
-        return new Stock(trial.Game.Video.PlayerCount, trial.Game.Display.TextureCount + trial.Game.Video.SurfaceCount);
+        var stock = new Stock(trial.Game.Video.PlayerCount, trial.Game.Display.TextureCount + trial.Game.Video.SurfaceCount);
+        trial.Tap("close-button");
+        return stock;
     }
 
     private sealed record Stock(int Players, int Textures);
