@@ -27,7 +27,10 @@ internal sealed class DesktopDevices : IDisposable
             Input = new InputDevice(Window);
             loadingVideo.GetAwaiter().GetResult();
             Video = Own(new VideoDevice(audio.HasSoundCard));
-            All = new Devices { Display = Display, Fonts = fonts, Input = Input, Video = Video, Audio = audio, Shell = new Shell(log), Log = log };
+            All = new Devices
+            {
+                Display = Display, Fonts = fonts, Input = Input, Video = Video, Audio = audio, Shell = new Shell(log), Log = log,
+            };
         }
         catch
         {

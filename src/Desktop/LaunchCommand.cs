@@ -88,7 +88,9 @@ public sealed class LaunchCommand : Command
     private LaunchOptions Read(ParseResult parsed)
     {
         var world = new WorldOptions(
-            FullPath(parsed.GetValue(content), DefaultContentFolder), FullPath(parsed.GetValue(data), DefaultDataFolder), parsed.GetValue(dev));
+            FullPath(parsed.GetValue(content), DefaultContentFolder),
+            FullPath(parsed.GetValue(data), DefaultDataFolder),
+            parsed.GetValue(dev));
         return new LaunchOptions(world, parsed.GetValue(window), parsed.GetValue(verbose));
     }
 }

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 
 namespace VideoGameFramework.Tests.Desktop;
 
-/// <summary>The real renderer, fonts and events, off screen, at half a pixel to a unit and with a bar of 30 pixels above and below.</summary>
+/// <summary>The real renderer, fonts and events, off screen, at half a pixel to a unit between bars of 30 pixels.</summary>
 [Collection(RealTime.SdlCollection)]
 public sealed class DesktopGameTests : IDisposable
 {
@@ -27,7 +27,8 @@ public sealed class DesktopGameTests : IDisposable
     [Fact]
     public void The_screen_lies_between_black_bars_with_y_up_and_edges_on_whole_pixels()
     {
-        Show(new Image(new Shape(Color.Red)).Fill().Holding(new Image(Shape.Plain).Sized(200.6f, 100.3f).At(Anchor.BottomLeft, 0.7f, 0.4f)));
+        var corner = new Image(Shape.Plain).Sized(200.6f, 100.3f).At(Anchor.BottomLeft, 0.7f, 0.4f);
+        Show(new Image(new Shape(Color.Red)).Fill().Holding(corner));
 
         Assert.Equal([SKColors.Black, SKColors.Red], [shot!.GetPixel(10, 29), shot.GetPixel(10, 30)]);
         Assert.Equal([SKColors.White, SKColors.Black], [shot.GetPixel(10, 569), shot.GetPixel(10, 570)]);

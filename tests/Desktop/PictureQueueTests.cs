@@ -15,7 +15,8 @@ public class PictureQueueTests
         var (clock, random) = (new Ticks(), new Random(1));
         var queue = new PictureQueue(clock);
         using var pool = new FramePool();
-        var arrivals = new Queue<double>(Enumerable.Range(1, 200).Select(n => n * framesPerPicture * FrameMilliseconds + random.Next(-3, 4)));
+        var arrivals = new Queue<double>(
+            Enumerable.Range(1, 200).Select(n => n * framesPerPicture * FrameMilliseconds + random.Next(-3, 4)));
         var shownAt = new List<int>();
 
         for (var frame = 0; arrivals.Count > 0; frame++)

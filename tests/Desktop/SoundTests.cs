@@ -118,5 +118,6 @@ public sealed class SoundTests : IDisposable
     }
 
     /// <summary>The left channel of all that has been mixed.</summary>
-    private float[] Mix() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(folder["mix.raw"])).ToArray().Where((_, i) => i % 2 == 0)];
+    private float[] Mix() =>
+        [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(folder["mix.raw"])).ToArray().Where((_, i) => i % 2 == 0)];
 }

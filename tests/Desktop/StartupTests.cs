@@ -29,7 +29,8 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void No_Chinese_font()
     {
-        folder.Write("fonts.conf", $"<fontconfig><dir>/usr/share/fonts/truetype/dejavu</dir><cachedir>{folder.Path}</cachedir></fontconfig>");
+        folder.Write("fonts.conf",
+            $"<fontconfig><dir>/usr/share/fonts/truetype/dejavu</dir><cachedir>{folder.Path}</cachedir></fontconfig>");
         AssertRefused("fonts-noto-cjk", Start([], ("FONTCONFIG_FILE", folder["fonts.conf"])));
     }
 
@@ -70,5 +71,6 @@ public sealed class StartupTests : IDisposable
     }
 
     private ChildProcess Start(string[] options, params (string, string?)[] environment) =>
-        new([.. ChildProcess.CommandFor(typeof(DesktopGame)), "--data", folder["data"], .. options], [.. display.Environment, .. environment]);
+        new([.. ChildProcess.CommandFor(typeof(DesktopGame)), "--data", folder["data"], .. options],
+            [.. display.Environment, .. environment]);
 }

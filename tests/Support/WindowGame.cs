@@ -31,8 +31,8 @@ public sealed class WindowGame(TestContent? content = null) : IDisposable
         var file = $"script-{starts.Count}.txt";
         Shots.Write(file, script);
         string[] folders = ["--content", content?.Folder.Path ?? Repository.SampleContent, "--data", Data.Path];
-        starts.Add(new ChildProcess(
-            ["env", "--chdir", Shots.Path, .. ChildProcess.CommandFor(typeof(PlayDriver)), file, .. folders, .. options], display.Environment));
+        string[] playtest = ["env", "--chdir", Shots.Path, .. ChildProcess.CommandFor(typeof(PlayDriver))];
+        starts.Add(new ChildProcess([.. playtest, file, .. folders, .. options], display.Environment));
         return starts[^1];
     }
 

@@ -1,5 +1,5 @@
-using System.Text.Json;
 using VideoGameFramework.Desktop;
+using VideoGameFramework.Models;
 
 namespace VideoGameFramework.Bench;
 
@@ -23,26 +23,39 @@ internal sealed class BenchContent
         return this;
     }
 
-    public BenchContent WithJson(string resource, object value)
+    /// <param name="file">Its path under Resources, with the extension.</param>
+    public BenchContent WithJson<T>(string file, T record)
     {
-        File.WriteAllText(Path.Combine(Folder, "Resources", $"{resource}.json"), JsonSerializer.Serialize(value));
+        File.WriteAllText(Path.Combine(Folder, "Resources", file), Json.Write(record, indented: true));
         return this;
     }
 
+    public BenchContent WithSettings(GameSettings settings) => WithJson("../settings.json", settings);
+
     /// <summary>Replaces the chapters by so many open ones, "chapter1" and on, each previewed by the clip.</summary>
-    public BenchContent WithChapters(int count, Func<string, object> story)
+    /// <param name="story">Makes a chapter's story from its id; by default it is the clip and nothing more.</param>
+    public BenchContent WithChapters(int count, Func<string, StoryData>? story = null)
     {
-        var ids = Enumerable.Range(1, count).Select(number => $"chapter{number}").ToList();
-        ids.ForEach(id => WithJson($"Stories/{id}", story(id)));
-        var chapters = ids.Select(id => new
+        var list = new ChapterList();
+        foreach (var id in Enumerable.Range(1, count).Select(number => $"chapter{number}"))
         {
-            chapterId = id,
-            chapterName = "雾渡",
-            jsonFilePath = $"Stories/{id}",
-            isLocked = false,
-            previewVideoPath = ClipScene.Resource,
-            mutePreviewVideo = true,
-        });
-        return WithJson("ChapterList", new { chapters });
+            WithJson($"{id}.json", story?.Invoke(id) ?? StoryOf(new VideoNode()));
+            list.chapters.Add(new ChapterData(id, id, "")
+            {
+                jsonFilePath = id,
+                isLocked = false,
+                previewVideoPath = ClipScene.Resource,
+                mutePreviewVideo = true,
+            });
+        }
+
+        return WithJson("ChapterList.json", list);
+    }
+
+    /// <summary>A story of one node, named "clip", that plays the clip.</summary>
+    public static StoryData StoryOf(VideoNode node)
+    {
+        (node.nodeId, node.videoClipPath) = ("clip", ClipScene.Resource);
+        return new StoryData { startNodeId = node.nodeId, videoNodes = [node] };
     }
 }

@@ -15,11 +15,10 @@ internal static class LongStoryContent
         foreach (var id in Enumerable.Range(1, Chapters).Select(number => $"long{number}"))
         {
             list.chapters.Add(new ChapterData(id, id, "很长的一章") { jsonFilePath = id });
-            File.WriteAllText(Path.Combine(content.Folder, "Resources", $"{id}.json"), Json.Write(Story(id), indented: true));
+            content.WithJson($"{id}.json", Story(id));
         }
 
-        File.WriteAllText(Path.Combine(content.Folder, "Resources", "ChapterList.json"), Json.Write(list));
-        return content;
+        return content.WithJson("ChapterList.json", list);
     }
 
     private static StoryData Story(string chapterId) => new()

@@ -8,11 +8,9 @@ internal static class Program
 {
     private static readonly IScenario[] Scenarios =
     [
-        new Launch(), new Playing(), new ClipGap(), new StillScreen(), new ManyClips(), new SoundAgainstPicture(),
-        new LongStory(),
-        new StoryGap(), new Thumbnails(), new Leftovers(),
-        new ChapterSelect(), new Comments(),
-        new LargeShop(),
+        new Launch(), new Playing(), new ClipGap(), new StillScreen(), new Thumbnails(),
+        new StoryGap(), new LongStory(), new ChapterSelect(), new LargeShop(), new Comments(),
+        new Leftovers(), new ManyClips(), new SoundAgainstPicture(),
     ];
 
     private static int Main(string[] arguments)

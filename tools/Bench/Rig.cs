@@ -29,9 +29,10 @@ internal sealed class Rig : IDisposable
     /// <summary>A copy of the sample content, to be changed.</summary>
     public BenchContent SampleContent() => new(NewFolder());
 
-    public ChildProcess Start(string[] command, params (string, string?)[] environment) => new(command, [.. display.Environment, .. environment]);
+    public ChildProcess Start(string[] command, params (string, string?)[] environment) =>
+        new(command, [.. display.Environment, .. environment]);
 
-    /// <summary>Runs a static method in a process of its own, on a new data folder, so that nothing else counts towards its figures.</summary>
+    /// <summary>Runs a static method in a process of its own, on a new data folder, so that nothing else counts.</summary>
     public T Run<T>(Func<Trial, T> method, BenchContent content, string argument = "", params (string, string?)[] environment)
     {
         var (name, result) = (method.GetMethodInfo(), Path.Combine(NewFolder(), "result.json"));

@@ -40,12 +40,13 @@ internal sealed class Mesh(Canvas canvas)
         AddVertex(area.Center, source.Center);
         for (var i = 0; i < outline.Length; i++)
         {
-            var outward = HalfPixelOutward(outline[(i + outline.Length - 1) % outline.Length], outline[i], outline[(i + 1) % outline.Length]);
+            var (before, after) = ((i + outline.Length - 1) % outline.Length, (i + 1) % outline.Length);
+            var outward = HalfPixelOutward(outline[before], outline[i], outline[after]);
             var (inner, outer) = (outline[i] - outward, outline[i] + outward);
             AddVertex(inner, source.At((inner - area.Min) / area.Size));
             AddVertex(outer, source.At((outer - area.Min) / area.Size), opacity: 0);
 
-            var (current, next) = (hub + 1 + 2 * i, hub + 1 + 2 * ((i + 1) % outline.Length));
+            var (current, next) = (hub + 1 + 2 * i, hub + 1 + 2 * after);
             triangles.AddRange(hub, current, next);
             AddQuad(current, current + 1, next + 1, next);
         }

@@ -1,7 +1,7 @@
 namespace VideoGameFramework.Desktop.Rendering;
 
 /// <summary>A colour that may change along one direction.</summary>
-/// <param name="Direction">Its dot product with a point is 0 where the colour is <paramref name="From"/>, and 1 where it is <paramref name="To"/>.</param>
+/// <param name="Direction">Its dot product with a point is 0 at the first colour and 1 at the second.</param>
 internal readonly record struct Paint(Color From, Color To, Vector2 Direction)
 {
     public Paint(Color color) : this(color, color, Vector2.Zero)

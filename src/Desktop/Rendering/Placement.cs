@@ -40,7 +40,9 @@ internal readonly record struct Placement(Vector2 Size, Matrix3x2 ToWindow, floa
         var byEdges = Vector2.Abs(Round(Vector2.Transform(Size, ToWindow)) - start);
         Vector2 bySize = PixelSize.Round(Size);
         var isSquare = MathF.Abs(Size.X - Size.Y) < 0.01f;
-        var size = new Vector2(isSquare || Size.X <= ThinLine ? bySize.X : byEdges.X, isSquare || Size.Y <= ThinLine ? bySize.Y : byEdges.Y);
+        var size = new Vector2(
+            isSquare || Size.X <= ThinLine ? bySize.X : byEdges.X,
+            isSquare || Size.Y <= ThinLine ? bySize.Y : byEdges.Y);
         return this with { Size = size, ToWindow = ToWindow with { Translation = start } };
     }
 

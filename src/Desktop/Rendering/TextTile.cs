@@ -22,8 +22,8 @@ internal readonly record struct TextTile(TextBlock Block, float Scale, int Colum
     public Rect TextureArea => Area.Grown(1);
 
     /// <summary>The block, with room for its outline and for glyphs that lean out of it.</summary>
-    private Rect Whole =>
-        new Rect(Vector2.Zero, Vector2.Round(Block.Size * Scale)).Grown(MathF.Ceiling((Block.Font.Outline + Block.Font.Size / 8) * Scale) + 1);
+    private Rect Whole => new Rect(Vector2.Zero, Vector2.Round(Block.Size * Scale))
+        .Grown(MathF.Ceiling((Block.Font.Outline + Block.Font.Size / 8) * Scale) + 1);
 
     /// <summary>The tile of the same block that lies nearest to a pixel.</summary>
     public TextTile At(Vector2 pixel)

@@ -25,7 +25,7 @@ internal sealed unsafe class Texture : IDisposable
     public static SKImageInfo LayoutOf(PixelSize size, bool isOpaque = false) =>
         new(size.Width, size.Height, SKColorType.Rgba8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
-    /// <summary>Filtering is wasted on pixels that land on pixels, and is a good part of the cost where there is no graphics card.</summary>
+    /// <summary>Filtering is wasted on pixels that land on pixels, and costs much where there is no graphics card.</summary>
     public Texture Filtered(bool isFiltered)
     {
         SDL_SetTextureScaleMode(Handle, isFiltered ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);

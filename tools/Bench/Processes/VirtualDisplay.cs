@@ -12,7 +12,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(string? folder = null)
     {
         string[] inFile = folder is null ? [] : ["-fbdir", folder];
-        server = new(["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-nocursor", .. inFile]);
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24"];
+        server = new(["Xvfb", "-displayfd", "1", .. screen, "-nolisten", "tcp", "-noreset", "-nocursor", .. inFile]);
         FrameBufferFile = folder is null ? null : Path.Combine(folder, "Xvfb_screen0");
 
         // It picks a free number, and prints that when it is ready.

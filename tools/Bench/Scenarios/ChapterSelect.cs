@@ -1,5 +1,3 @@
-using VideoGameFramework.Models;
-using VideoGameFramework.Scenes;
 using VideoGameFramework.UI;
 
 namespace VideoGameFramework.Bench.Scenarios;
@@ -20,34 +18,15 @@ internal sealed class ChapterSelect : IScenario
         yield return Figure.Ratio("a story over it: processor time, against ffplay", story.Processor, processor, "% of a core", limit: 1);
     }
 
-    private static BenchContent Content(Rig rig)
-    {
-        var content = rig.SampleContent().WithClip(rig.Clips.Long);
-        var chapters = Enumerable.Range(1, Chapters).Select(number => new ChapterData($"chapter{number}", $"{number}", "")
-        {
-            jsonFilePath = "BenchStory",
-            isLocked = false,
-            previewVideoPath = ClipScene.Resource,
-            mutePreviewVideo = true,
-        });
-
-        var clip = new VideoNode { videoClipPath = ClipScene.Resource };
-        Write("ChapterList.json", new ChapterList { chapters = [.. chapters] });
-        Write("BenchStory.json", new StoryData { startNodeId = clip.nodeId, videoNodes = [clip] });
-        Write(ChapterSelectViewConfig.CONFIG_PATH, new ChapterSelectViewConfig { backgroundVideoName = ClipScene.Resource });
-        return content;
-
-        void Write<T>(string file, T record) => File.WriteAllText(Path.Combine(content.Folder, "Resources", file), Json.Write(record));
-    }
+    private static BenchContent Content(Rig rig) => rig.SampleContent().WithClip(rig.Clips.Long).WithChapters(Chapters)
+        .WithJson(ChapterSelectViewConfig.CONFIG_PATH, new ChapterSelectViewConfig { backgroundVideoName = ClipScene.Resource });
 
     private static (Usage, Usage) Play(Trial trial)
     {
-        trial.OpenGame();
-        trial.World.LoadScene(GameScene.Name);
-        trial.Driver.Tap("chapters-button");
+        trial.OpenHome();
+        trial.Tap("chapters-button");
         var screen = trial.MeasureUsage();
-        trial.Driver.Tap("chapter1");
-        trial.Driver.See("leave-button");
+        trial.EnterChapter();
         return (screen, trial.MeasureUsage());
     }
 }

@@ -4,7 +4,6 @@ using System.Text;
 using System.Text.Json;
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
-using VideoGameFramework.Scenes;
 
 namespace VideoGameFramework.Bench.Scenarios;
 
@@ -26,22 +25,14 @@ internal sealed class Comments : IScenario
         server.Start();
         _ = Serve(server);
 
-        var content = Content(rig, new GameSettings { commentsUrl = $"http://{server.LocalEndpoint}" });
+        var content = rig.SampleContent().WithClip(rig.Clips.Long).WithChapters(1)
+            .WithSettings(new GameSettings { commentsUrl = $"http://{server.LocalEndpoint}" });
         var alone = rig.Run(PlayAlone, content);
         var (frame, textures, shown) = rig.Run(Play, content, argument: "0");
         var (withCards, _, _) = rig.Run(Play, content, argument: "5");
         yield return Figure.Ratio("50 comments of 10,000: 99th-percentile frame, against the clip alone", frame, alone, "ms", limit: 2);
         yield return Figure.Ratio("the same with 5 cards", withCards, alone, "ms", limit: 2);
         yield return new Figure("textures made for each comment", (double)textures / shown, Limit: 1, Detail: $"{textures} for {shown}");
-    }
-
-    private static BenchContent Content(Rig rig, GameSettings settings)
-    {
-        var content = rig.SampleContent().WithClip(rig.Clips.Long);
-        var story = new StoryData { startNodeId = "clip", videoNodes = [new() { nodeId = "clip", videoClipPath = ClipScene.Resource }] };
-        File.WriteAllText(Path.Combine(content.Folder, "Resources", "Stories", "chapter1.json"), Json.Write(story));
-        File.WriteAllText(Path.Combine(content.Folder, "settings.json"), Json.Write(settings));
-        return content;
     }
 
     private static async Task Serve(TcpListener server)
@@ -67,8 +58,7 @@ internal sealed class Comments : IScenario
 
     private static (double Frame, int Textures, int Shown) Play(Trial trial)
     {
-        trial.OpenGame();
-        trial.World.LoadScene(GameScene.Name);
+        trial.OpenHome();
         trial.Driver.Until(() => DanmakuFilterManager.Registered is { IsInitialized: true }, "the filter got no rules");
         trial.Tap("chapters-button");
         var cards = Enumerable.Range(0, int.Parse(trial.Argument)).Select(_ => new CardNode { cardImagePath = "Cards/lotus" });

@@ -1,19 +1,17 @@
-using VideoGameFramework.Scenes;
 using VideoGameFramework.Shop;
 
 namespace VideoGameFramework.Bench.Scenarios;
 
 internal sealed class LargeShop : IScenario
 {
-    private const double FrameMilliseconds = 1000 / 60.0;
-
     public string Name => "shop";
 
     public IEnumerable<Figure> Measure(Rig rig)
     {
         var (_, scrollingFew) = rig.Run(Browse, Catalogue(rig, itemCount: 10));
         var (opening, scrollingMany) = rig.Run(Browse, Catalogue(rig, itemCount: 200));
-        yield return new Figure("opening a shop of 200 items, to its first screenful", opening / FrameMilliseconds, Limit: 6, "frames", $"{opening:0.#} ms");
+        yield return new Figure("opening a shop of 200 items, to its first screenful",
+            opening / Figure.Frame, Limit: 6, "frames", $"{opening:0.#} ms");
         yield return Figure.Ratio("a frame while scrolling 200 items, against 10", scrollingMany, scrollingFew, "ms", limit: 2);
     }
 
@@ -37,15 +35,12 @@ internal sealed class LargeShop : IScenario
             };
         });
         var catalogue = new ShopData { categories = [new ShopCategory { id = "goods", name = "杂货", items = [.. items] }] };
-        File.WriteAllText(Path.Combine(resources, "ShopData.json"), Json.Write(catalogue));
-        return content;
+        return content.WithJson("ShopData.json", catalogue);
     }
 
     private static (double Opening, double Scrolling) Browse(Trial trial)
     {
-        trial.OpenGame();
-        trial.World.LoadScene(GameScene.Name);
-        trial.Driver.See("shop-button");
+        trial.OpenHome();
         trial.Driver.Wait(2);
 
         var page = trial.World.Root.Find<ShopController>()!.shopPanel;

@@ -1,3 +1,4 @@
+using VideoGameFramework.Models;
 using VideoGameFramework.Shop;
 
 namespace VideoGameFramework.Bench.Scenarios;
@@ -33,14 +34,8 @@ internal sealed class Leftovers : IScenario
         yield return new Figure($"textures {name}", last.Textures - first.Textures, Limit: 0, Detail: $"{last.Textures} in all");
     }
 
-    private static object StoryWithMemory(string chapter) => new
-    {
-        startNodeId = chapter,
-        videoNodes = new[]
-        {
-            new { nodeId = chapter, videoClipPath = ClipScene.Resource, isCheckpoint = true, isMemory = true, memoryId = chapter, memoryName = "灯" },
-        },
-    };
+    private static StoryData StoryWithMemory(string chapter) =>
+        BenchContent.StoryOf(new VideoNode { IsCheckpoint = true, isMemory = true, memoryId = chapter, memoryName = "灯" });
 
     private static (Stock, Stock) Tour(Trial trial)
     {

@@ -7,7 +7,6 @@ namespace VideoGameFramework.Bench.Scenarios;
 internal sealed class LongStory : IScenario
 {
     private const string StateKey = "GameState";
-    private const double FrameTime = 1000 / 60.0;
     private const int Starts = 5;
 
     public string Name => "long-story";
@@ -18,14 +17,14 @@ internal sealed class LongStory : IScenario
         var playedState = Path.Combine(rig.NewFolder(), "state.json");
         var saves = rig.Run(SaveEveryCheckpoint, longStory, playedState);
         var detail = $"of {saves.Count}, with their commits; median {saves.Median():0.#}";
-        yield return new Figure("long story: a checkpoint saved, 99th percentile", saves.Percentile(99), FrameTime, "ms", detail);
+        yield return new Figure("long story: a checkpoint saved, 99th percentile", saves.Percentile(99), Figure.Frame, "ms", detail);
 
         var sampleStart = TimeStart(sample);
         yield return Figure.Ratio("long story, new: the scene's start, against the sample's", TimeStart(longStory), sampleStart, "ms", 2);
         yield return Figure.Ratio("long story, played through: the same", TimeStart(longStory, playedState), sampleStart, "ms", 2);
 
         var frames = rig.Run(TakeThumbnails, longStory);
-        yield return new Figure("long story: the longest frame among thumbnails", frames.Max(), FrameTime, "ms", $"of {frames.Count}");
+        yield return new Figure("long story: the longest frame among thumbnails", frames.Max(), Figure.Frame, "ms", $"of {frames.Count}");
 
         double TimeStart(BenchContent content, string stateFile = "") =>
             Enumerable.Range(0, Starts).Select(_ => rig.Run(StartGameScene, content, stateFile)).Median();
@@ -72,8 +71,8 @@ internal sealed class LongStory : IScenario
     /// <summary>The frames from the one after the panel's opening until the cards of its first row have a still from their clips.</summary>
     private static List<double> TakeThumbnails(Trial trial)
     {
-        trial.OpenGame();
-        Array.ForEach(["agree-button", "new-game-button", "chapters-button", "long1"], trial.Driver.Tap);
+        trial.OpenHome();
+        trial.Tap("chapters-button", "long1");
         trial.Driver.See("检查点已加载");
         trial.Driver.Tap("checkpoints-button");
         var cards = trial.World.Root.FindAll<CheckpointItem>()[..3];

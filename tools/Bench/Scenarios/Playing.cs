@@ -7,8 +7,9 @@ internal sealed class Playing : IScenario
     public IEnumerable<Figure> Measure(Rig rig)
     {
         var (usage, allocated) = rig.Run(Play, rig.SampleContent().WithClip(rig.Clips.Long));
-        yield return Figure.Ratio("a clip: processor time, against ffplay", usage.Processor, rig.Ffplay.Playing.Processor, "% of a core", limit: 1);
-        yield return Figure.Ratio("a clip: memory, against ffplay", usage.Memory, rig.Ffplay.Playing.Memory, "MB", limit: 1.5);
+        var ffplay = rig.Ffplay.Playing;
+        yield return Figure.Ratio("a clip: processor time, against ffplay", usage.Processor, ffplay.Processor, "% of a core", limit: 1);
+        yield return Figure.Ratio("a clip: memory, against ffplay", usage.Memory, ffplay.Memory, "MB", limit: 1.5);
         yield return new Figure("a clip: allocated by 3 s of frames", allocated, Limit: 0, "bytes");
     }
 

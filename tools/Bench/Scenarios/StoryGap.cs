@@ -1,3 +1,5 @@
+using VideoGameFramework.Models;
+
 namespace VideoGameFramework.Bench.Scenarios;
 
 internal sealed class StoryGap : IScenario
@@ -23,19 +25,22 @@ internal sealed class StoryGap : IScenario
         ];
     }
 
-    private static object Story(string chapter) => new
+    private static StoryData Story(string chapter) => new()
     {
         startNodeId = "clip0",
-        videoNodes = Enumerable.Range(0, PlayedOn + Tapped + 1).Select(i => new
-        {
-            nodeId = $"clip{i}",
-            videoClipPath = ClipScene.Resource,
-            autoPlayNext = i < PlayedOn,
-            nextNodeIds = new[] { i < PlayedOn ? $"clip{i + 1}" : $"choice{i + 1}" },
-        }),
-        choiceNodes = Enumerable.Range(PlayedOn + 1, Tapped + 1)
-            .Select(i => new { nodeId = $"choice{i}", choiceText = $"往前{i}", nextNodeIds = new[] { $"clip{i}" } }),
+        videoNodes = [.. Enumerable.Range(0, PlayedOn + Tapped + 1).Select(Clip)],
+        choiceNodes = [.. Enumerable.Range(PlayedOn + 1, Tapped + 1).Select(Choice)],
     };
+
+    private static VideoNode Clip(int i) => new()
+    {
+        nodeId = $"clip{i}",
+        videoClipPath = ClipScene.Resource,
+        autoPlayNext = i < PlayedOn,
+        nextNodeIds = [i < PlayedOn ? $"clip{i + 1}" : $"choice{i + 1}"],
+    };
+
+    private static ChoiceNode Choice(int i) => new() { nodeId = $"choice{i}", choiceText = $"往前{i}", nextNodeIds = [$"clip{i}"] };
 
     private static (double, List<double>, double) Play(Trial trial)
     {

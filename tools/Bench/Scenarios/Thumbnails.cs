@@ -12,7 +12,7 @@ internal sealed class Thumbnails : IScenario
         Ffmpeg.Run("-f", "lavfi", "-i", "testsrc2=size=3840x2160", "-frames:v", "1", file);
         var content = Enumerable.Range(0, Count + 1).Aggregate(rig.SampleContent(), (sofar, i) => sofar.WithFile($"Thumbnail{i}", file));
         var frames = rig.Run(Load, content);
-        yield return new Figure("slowest frame while twelve 4K thumbnails load", frames.Max(), Figure.Frame, "ms", $"{frames.Count} frames drawn");
+        yield return new Figure("slowest frame while twelve 4K thumbnails load", frames.Max(), Figure.Frame, "ms", $"of {frames.Count}");
     }
 
     private static List<double> Load(Trial trial)

@@ -28,7 +28,8 @@ internal sealed class SoundWatch : IDisposable
         server.WaitUntil(() => File.Exists(socket));
 
         // The server mixes as far ahead as its most hurried client allows, so this also keeps the recording on time.
-        string[] arguments = [$"--server={address}", "--device=null.monitor", "--latency-msec=2", "--rate=48000", "--channels=1", "--format=s16le"];
+        string[] arguments =
+            [$"--server={address}", "--device=null.monitor", "--latency-msec=2", "--rate=48000", "--channels=1", "--format=s16le"];
         recorder = Process.Start(new ProcessStartInfo("parec", arguments) { RedirectStandardOutput = true })!;
         listener = new Thread(Listen);
         listener.Start();
