@@ -26,7 +26,8 @@ install() {
   echo "Installing what is lacking: ${lacking[*]}" >&2
   ((EUID == 0)) || sudo=(sudo)
   "${sudo[@]}" apt-get update -qq >&2 || true
-  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${lacking[@]}" >/dev/null ||
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -qq --no-install-recommends --no-remove "${lacking[@]}" >/dev/null ||
     fail "That failed. Install them yourself: sudo apt-get install ${lacking[*]}"
 }
 

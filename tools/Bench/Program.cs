@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using System.ComponentModel;
 using VideoGameFramework.Bench.Scenarios;
 
 namespace VideoGameFramework.Bench;
@@ -44,7 +45,7 @@ internal static class Program
         {
             return [.. scenario.Measure(rig)];
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure) when (failure is InvalidOperationException or Win32Exception)
         {
             Console.Error.WriteLine(failure.Message);
             return [new Figure(scenario.Name, double.NaN, 0, Detail: "it failed; see above")];
