@@ -2,8 +2,8 @@ namespace VideoGameFramework.Shop;
 
 public sealed partial class ShopView
 {
-    /// <summary>More than fill the screen, and few enough to be made within a frame.</summary>
-    private const int CardsPerFrame = 20;
+    /// <summary>Enough to fill the screen, and few enough to be made within a frame.</summary>
+    private const int CardsPerFrame = 10;
 
     private readonly List<SceneObject> spawnedCategories = [];
     private Routine? rendering;
