@@ -27,7 +27,8 @@ public static class DamageExtensions
         _ => WithValues(text, value => value.GetValueKind() == JsonValueKind.Number ? Wild(value) : value.DeepClone()),
     };
 
-    private static JsonNode Wild(JsonValue value) => (value.GetPath().Sum(letter => letter) % 3) switch { 0 => 0, 1 => -1, _ => int.MaxValue };
+    private static JsonNode Wild(JsonValue value) =>
+        (value.GetPath().Sum(letter => letter) % 3) switch { 0 => 0, 1 => -1, _ => int.MaxValue };
 
     private static string WithValues(string text, Func<JsonValue, JsonNode?> change)
     {

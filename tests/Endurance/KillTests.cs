@@ -55,7 +55,7 @@ public sealed class KillTests
     private static void CheckBooks(WindowGame game)
     {
         string[] Shown(string deed) =>
-            [.. Directory.GetFiles(game.Shots.Path, $"{deed}-*").Select(file => Path.GetFileNameWithoutExtension(file)[(deed.Length + 1)..])];
+            [.. Directory.GetFiles(game.Shots.Path, $"{deed}-*").Select(file => Path.GetFileNameWithoutExtension(file).Split('-')[1])];
 
         var claimed = Json.Read<List<string>>(game.Stored("ClaimedAchievementRewards") ?? "[]")!;
         var teas = int.Parse(game.Stored("ShopItem_gingertea_Count") ?? "0");

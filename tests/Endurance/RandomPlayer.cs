@@ -29,7 +29,8 @@ public sealed class RandomPlayer(TestGame game, int seed)
             catch (Exception failure)
             {
                 var screen = string.Join(" | ", game.TextOnScreen);
-                throw new InvalidOperationException($"Seed {seed}, step {step}, after: {string.Join(", ", lastSteps)}\nOn screen: {screen}", failure);
+                throw new InvalidOperationException(
+                    $"Seed {seed}, step {step}, after: {string.Join(", ", lastSteps)}\nOn screen: {screen}", failure);
             }
         }
     }
@@ -68,7 +69,8 @@ public sealed class RandomPlayer(TestGame game, int seed)
     private (string, Action) TapControl()
     {
         var (pressesOn, options) = (dice.Next(6) > 0, Options().ToList());
-        var controls = game.World.Root.FindAll<Control>().Where(control => !pressesOn || options.Contains(control) || LeadsOn(NameOf(control))).ToArray();
+        var controls = game.World.Root.FindAll<Control>()
+            .Where(control => !pressesOn || options.Contains(control) || LeadsOn(NameOf(control))).ToArray();
         dice.Shuffle(controls);
         if (Array.Find(controls, CanTap) is not { } chosen)
             return ("watch", Watch);

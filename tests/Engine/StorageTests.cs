@@ -87,7 +87,9 @@ public sealed class StorageTests
         var resources = game.World.Resources;
 
         Assert.Equal("inside", resources.LoadText(PackedResources.BareName("content/Resources/Stories/one.json")));
-        Assert.All(["../settings", "Stories/../../settings", content.Folder["settings"], "link"], path => Assert.Null(resources.LoadText(path)));
+        Assert.All(
+            ["../settings", "Stories/../../settings", content.Folder["settings"], "link"],
+            path => Assert.Null(resources.LoadText(path)));
     }
 
     [Fact]

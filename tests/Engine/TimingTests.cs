@@ -20,14 +20,18 @@ public sealed class TimingTests : IDisposable
 
         IEnumerable<Wait> Timeline()
         {
-            foreach (var wait in new Func<Wait>[] { () => Wait.Frames(2), () => Wait.Seconds(0.5), () => host.Owner.FadeTo(0, 0.25f), () => Wait.For([Wait.NextFrame]) })
-            {
-                frames.Add(game.World.Time.FrameCount);
-                yield return wait();
-            }
-
-            frames.Add(game.World.Time.FrameCount);
+            Note();
+            yield return Wait.Frames(2);
+            Note();
+            yield return Wait.Seconds(0.5);
+            Note();
+            yield return host.Owner.FadeTo(0, 0.25f);
+            Note();
+            yield return Wait.For([Wait.NextFrame]);
+            Note();
         }
+
+        void Note() => frames.Add(game.World.Time.FrameCount);
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class WidgetTests : IDisposable
     public void A_row_shares_its_room_and_grows_around_wrapped_text()
     {
         var text = new Label("一二三四五六七八九十") { Font = new Font(10) }.Growing();
-        var row = Show(new SceneObject().Wide(100).Row(spacing: 10, padding: 5).At(Anchor.BottomLeft).Holding(new SceneObject().Sized(20), text));
+        var row = Show(new SceneObject().Wide(100).Row(spacing: 10, padding: 5).At(Anchor.BottomLeft)
+            .Holding(new SceneObject().Sized(20), text));
 
         Assert.Equal(new Rect(new(35, 5), new(95, 33)), text.ScreenBounds);
         Assert.Equal(38, row.Height);

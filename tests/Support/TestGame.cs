@@ -68,7 +68,8 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>The first widget or component of the type, switched on or not.</summary>
-    public T Find<T>() where T : class => World.Root.Find<T>(includeInactive: true) ?? throw new StepFailedException($"There is no {typeof(T).Name}");
+    public T Find<T>() where T : class =>
+        World.Root.Find<T>(includeInactive: true) ?? throw new StepFailedException($"There is no {typeof(T).Name}");
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
     public TestGame Restart(TimeSpan away = default)

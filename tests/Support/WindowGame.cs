@@ -55,14 +55,17 @@ public sealed class WindowGame(TestContent? content = null) : IDisposable
     /// <remarks>A Chinese character is typed by giving it a spare key for a moment, so the game needs time to see each.</remarks>
     public void Type(string text) => SendInput("windowfocus", "--sync", WindowId, "type", "--delay", "400", text);
 
-    /// <summary>An entry of the store as text, or null if there is none. It only reads, so recovering from a kill is left to the game.</summary>
+    /// <summary>An entry of the store as text, or null. It only reads, so recovering from a kill is left to the game.</summary>
     public string? Stored(string key) =>
-        Query("ReadOnly", "SELECT value FROM prefs WHERE key = $key", key) is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
+        Query("ReadOnly", "SELECT value FROM prefs WHERE key = $key", key) is { } value
+            ? Convert.ToString(value, CultureInfo.InvariantCulture)
+            : null;
 
     /// <summary>Puts an entry into the store before a start.</summary>
     public WindowGame Preset(string key, object value)
     {
-        Query("ReadWriteCreate", "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); REPLACE INTO prefs VALUES($key, $value)", key, value);
+        const string Sql = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); REPLACE INTO prefs VALUES($key, $value)";
+        Query("ReadWriteCreate", Sql, key, value);
         return this;
     }
 

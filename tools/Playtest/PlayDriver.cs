@@ -48,7 +48,7 @@ public sealed class PlayDriver(World world, Action nextFrame)
         }
     }
 
-    /// <summary>A point at which a click reaches a match now, or null. One that is scrolled away is brought into view for the next try.</summary>
+    /// <summary>Where a click reaches a match now, or null. One that is scrolled away is brought into view for the next try.</summary>
     public Vector2? PointToTap(string query)
     {
         var matches = new WidgetQuery(query).MatchesIn(world.Root).ToList();

@@ -15,7 +15,7 @@ public sealed class DrawList
 
     public bool HasChanged { get; private set; }
 
-    /// <summary>Changes whenever all that was drawn so far is dropped: at a frame's start, and under something that covers the screen.</summary>
+    /// <summary>Changes whenever all that was drawn is dropped: at a frame's start, and under what covers the screen.</summary>
     internal long Layer { get; private set; } = 1;
 
     internal void Begin()

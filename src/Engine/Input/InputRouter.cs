@@ -136,7 +136,8 @@ public sealed class InputRouter
     {
         var clicked = Pressed == ControlAt(position) ? Pressed : null;
         dragged?.EndDrag();
-        (pointer, Pressed, pressedObject, dragged) = (position, null, null, null);
+        pointer = position;
+        (Pressed, pressedObject, dragged) = (null, null, null);
         clicked?.OnClick();
     }
 

@@ -72,14 +72,6 @@ public partial class SceneObject
     /// <summary>A point of the screen in the object's own space; null while it is scaled to nothing.</summary>
     public Vector2? FromScreen(Vector2 point) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : null;
 
-    /// <summary>Changes the parent and keeps the place on the screen.</summary>
-    public void MoveInto(SceneObject newParent)
-    {
-        var place = ScreenPosition;
-        newParent.Add(this);
-        ScreenPosition = place;
-    }
-
     private Rect BoundsOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
 
     private Rect BoundsIn(Rect parentBounds) => BoundsOf(parentBounds.Size * Anchors.Size + sizeDelta);

@@ -13,7 +13,8 @@ internal static class DataFolderLock
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            throw new StartupException($"The game is already running on {folder}. Close it first, or name another folder with --data.", exception);
+            throw new StartupException(
+                $"The game is already running on {folder}. Close it first, or name another folder with --data.", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

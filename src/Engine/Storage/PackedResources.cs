@@ -87,7 +87,7 @@ public sealed class PackedResources
     }
 
     private string? Locate(string? path, string[] types) =>
-        string.IsNullOrEmpty(path) ? null : types.Select(type => files.GetValueOrDefault(path + type)).FirstOrDefault(file => file is not null);
+        string.IsNullOrEmpty(path) ? null : types.Select(type => files.GetValueOrDefault(path + type)).OfType<string>().FirstOrDefault();
 
     private IEnumerable<string> List(string folder, string[] types) => files.Keys
         .Where(path => folder.Length == 0 || path.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase))

@@ -24,7 +24,7 @@ public sealed class Store : IDisposable
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        entries.GetValueOrDefault(key) is long and >= int.MinValue and <= int.MaxValue and var number ? (int)(long)number : fallback;
+        entries.GetValueOrDefault(key) is long whole and >= int.MinValue and <= int.MaxValue ? (int)whole : fallback;
 
     public float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key) switch
     {

@@ -14,7 +14,7 @@ internal sealed class StoreFile : IDisposable
     private StoreFile(string path) =>
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
 
-    /// <summary>Reads the file into <paramref name="entries"/>. A damaged one is set aside, and a new one started with what could be read.</summary>
+    /// <summary>Reads the file into the entries. A damaged one is set aside, and a new one begun with what could be read.</summary>
     public static StoreFile Open(string path, Dictionary<string, object> entries, ILogSink log)
     {
         try
@@ -25,7 +25,8 @@ internal sealed class StoreFile : IDisposable
             }
             catch (SqliteException damage) when (damage.SqliteErrorCode is GeneralError or Corrupt or NotADatabase)
             {
-                log.Write(LogLevel.Error, $"The store is damaged ({damage.Message}). It is kept as {SetAside(path)}, and a new one begins.");
+                var kept = SetAside(path);
+                log.Write(LogLevel.Error, $"The store is damaged ({damage.Message}). It is kept as {kept}, and a new one begins.");
                 var file = Read(path, []);
                 file.Write(entries.Keys, entries);
                 return file;

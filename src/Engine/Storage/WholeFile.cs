@@ -4,7 +4,7 @@ namespace VideoGameFramework.Engine.Storage;
 
 public static class WholeFile
 {
-    /// <summary>Writes UTF-8 text, making the folder if need be. A kill or a full disk leaves the old file or the new, never a part.</summary>
+    /// <summary>Writes UTF-8 text, making the folder if need be. A kill or a full disk leaves the old file or the new.</summary>
     public static void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -35,13 +35,20 @@ public static class Building
         public T Tall(float height) => widget.Resized(new Vector2(widget.Width, height), keptFit: Axes.Horizontal);
 
         /// <summary>Ties one of its <see cref="Anchor"/> points to the same point of the parent, at a distance (y up).</summary>
-        public T At(Vector2 anchor, float x = 0, float y = 0) =>
-            widget.Set(self => (self.Anchors, self.Pivot, self.Position) = (new Rect(anchor, anchor), anchor, new Vector2(x, y)));
+        public T At(Vector2 anchor, float x = 0, float y = 0) => widget.Set(self =>
+        {
+            self.Anchors = new Rect(anchor, anchor);
+            self.Pivot = anchor;
+            self.Position = new Vector2(x, y);
+        });
 
         /// <summary>Stretches it over the parent, outside any layout that the parent has.</summary>
         public T Fill(Insets margin = default) => widget.Set(self =>
         {
-            (self.Anchors, self.Pivot, self.SizeDelta, self.IsFloating) = (Rect.Unit, Anchor.Center, -margin.Total, true);
+            self.IsFloating = true;
+            self.Anchors = Rect.Unit;
+            self.Pivot = Anchor.Center;
+            self.SizeDelta = -margin.Total;
             self.Position = new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2;
         });
 
@@ -55,10 +62,10 @@ public static class Building
         });
 
         public T Row(float spacing = 0, Insets padding = default, Align align = Align.Center, Align justify = Align.Start) =>
-            widget.Set(self => self.Layout = new StackLayout(Axes.Horizontal, spacing) { Padding = padding, Align = align, Justify = justify });
+            widget.LaidOut(new StackLayout(Axes.Horizontal, spacing) { Padding = padding, Align = align, Justify = justify });
 
         public T Column(float spacing = 0, Insets padding = default, Align align = Align.Center, Align justify = Align.Start) =>
-            widget.Set(self => self.Layout = new StackLayout(Axes.Vertical, spacing) { Padding = padding, Align = align, Justify = justify });
+            widget.LaidOut(new StackLayout(Axes.Vertical, spacing) { Padding = padding, Align = align, Justify = justify });
 
         /// <summary>Has it take the room that is left in its parent's row or column.</summary>
         public T Growing(float share = 1) => widget.Set(self => self.Grow = share);
@@ -72,6 +79,8 @@ public static class Building
             change(widget);
             return widget;
         }
+
+        private T LaidOut(Layout layout) => widget.Set(self => self.Layout = layout);
 
         private T Resized(Vector2 size, Axes keptFit) => widget.Set(self => (self.Size, self.Fit) = (size, self.Fit & keptFit));
     }

@@ -64,5 +64,6 @@ public sealed partial class TextField : Control
             World.Current.Devices.Input.StartTyping(caretLine.ScreenBounds);
     }
 
-    private float WidthOf(string text) => text.EnumerateRunes().Sum(character => World.Current.Devices.Fonts.Advance(character, label.Font));
+    private float WidthOf(string text) =>
+        text.EnumerateRunes().Sum(character => World.Current.Devices.Fonts.Advance(character, label.Font));
 }

@@ -19,11 +19,13 @@ public sealed class HomeScreen
             Kit.Header(MuteButton()),
             Kit.Column(0,
                 Kit.Text(settings.title, Theme.Display with { Size = 128 }, Theme.Gold).Outlined().Aligned(Anchor.Left, maxLines: 2),
-                Kit.Body(settings.tagline).Outlined().Aligned(Anchor.Left, maxLines: 2)).Wide(SideWidth).At(Anchor.TopLeft, Theme.Margin, -200),
+                Kit.Body(settings.tagline).Outlined().Aligned(Anchor.Left, maxLines: 2))
+                .Wide(SideWidth).At(Anchor.TopLeft, Theme.Margin, -200),
             Kit.Column(Theme.Gap,
                 NoticeArea,
                 ChaptersButton.Sized(SideWidth, 112),
-                Kit.Row(Theme.Tight, ShopButton, BattlePassButton, GalleryButton, AchievementsButton)).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+                Kit.Row(Theme.Tight, ShopButton, BattlePassButton, GalleryButton, AchievementsButton))
+                .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             Showcases.Wide(ShowcaseWidth).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
     }
 

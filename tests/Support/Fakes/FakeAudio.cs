@@ -1,4 +1,4 @@
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 public sealed class FakeAudio : IAudioDevice
 {
@@ -15,7 +15,8 @@ public sealed class FakeAudio : IAudioDevice
 
     public IVoice Play(string file, float volume, bool loop)
     {
-        var voice = new Voice(this, Path.GetFileNameWithoutExtension(file), FakeMedia.SecondsOf(file) ?? 0) { Volume = volume, Loop = loop };
+        var name = Path.GetFileNameWithoutExtension(file);
+        var voice = new Voice(this, name, FakeMedia.SecondsOf(file) ?? 0) { Volume = volume, Loop = loop };
         Playing.Add(voice);
         Started.Add(voice.Name);
         return voice;

@@ -1,4 +1,4 @@
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 /// <summary>Takes three frames to open a clip, like a real decoder, and then follows the manual clock at 30 pictures a second.</summary>
 public sealed class FakeDecoder(FakeVideo device) : IVideoDecoder

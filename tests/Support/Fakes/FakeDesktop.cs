@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 /// <summary>A window that nobody sees, with a font in which Chinese characters are square and all others about half as wide.</summary>
 public sealed class FakeDesktop : IDisplay, ITextMeasurer, IInputDevice, IShell
@@ -10,7 +10,8 @@ public sealed class FakeDesktop : IDisplay, ITextMeasurer, IInputDevice, IShell
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedLinks { get; } = [];
 
-    public IPicture? OpenPicture(string file) => FakeMedia.SecondsOf(file) is null ? null : new FakePicture(Path.GetFileNameWithoutExtension(file));
+    public IPicture? OpenPicture(string file) =>
+        FakeMedia.SecondsOf(file) is null ? null : new FakePicture(Path.GetFileNameWithoutExtension(file));
 
     public IPicture? OpenPicture(string name, byte[] encoded) => encoded is [0x89 or 0xFF, ..] ? new FakePicture(name) : null;
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
 
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 /// <summary>What the fake devices can tell of a file without decoding it.</summary>
 public static class FakeMedia
@@ -21,8 +21,10 @@ public static class FakeMedia
             return double.Parse(bytes[Marker.Length..], CultureInfo.InvariantCulture);
         if (bytes.Length < 64)
             return null;
-        if (bytes.IndexOf("mvhd"u8) is > 0 and var header)
-            return (double)BinaryPrimitives.ReadUInt32BigEndian(bytes[(header + 20)..]) / BinaryPrimitives.ReadUInt32BigEndian(bytes[(header + 16)..]);
-        return 1;
+        if (bytes.IndexOf("mvhd"u8) is not (> 0 and var header))
+            return 1;
+
+        double ticksPerSecond = BinaryPrimitives.ReadUInt32BigEndian(bytes[(header + 16)..]);
+        return BinaryPrimitives.ReadUInt32BigEndian(bytes[(header + 20)..]) / ticksPerSecond;
     }
 }

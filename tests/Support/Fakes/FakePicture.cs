@@ -1,4 +1,4 @@
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 public sealed record FakePicture(string Name) : IPicture
 {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 public sealed class MemoryLog : ILogSink
 {

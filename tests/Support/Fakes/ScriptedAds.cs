@@ -1,7 +1,7 @@
 using VideoGameFramework.AdKit;
 using VideoGameFramework.AdKit.Configuration;
 
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 /// <summary>An ad network that does only what the test has it do, for the answers that house ads never give.</summary>
 public sealed class ScriptedAds : IAdNetwork

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 
-namespace VideoGameFramework.Tests.Support;
+namespace VideoGameFramework.Tests.Support.Fakes;
 
 /// <summary>The real network, except that nobody answers at the default addresses: a developer may have real servers there.</summary>
 public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler())
