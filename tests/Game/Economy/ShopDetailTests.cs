@@ -1,6 +1,6 @@
 using VideoGameFramework.Managers;
 using VideoGameFramework.Shop;
-using static VideoGameFramework.Tests.Game.ShopPlay;
+using static VideoGameFramework.Tests.Support.ShopPlay;
 
 namespace VideoGameFramework.Tests.Game.Economy;
 

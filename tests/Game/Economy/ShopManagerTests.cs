@@ -1,7 +1,7 @@
 using VideoGameFramework.Managers;
 using VideoGameFramework.Models;
 using VideoGameFramework.Shop;
-using static VideoGameFramework.Tests.Game.ShopPlay;
+using static VideoGameFramework.Tests.Support.ShopPlay;
 
 namespace VideoGameFramework.Tests.Game.Economy;
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using VideoGameFramework.Controllers;
 using VideoGameFramework.Managers;
 using VideoGameFramework.Shop;
-using static VideoGameFramework.Tests.Game.ShopPlay;
+using static VideoGameFramework.Tests.Support.ShopPlay;
 
 namespace VideoGameFramework.Tests.Game.Economy;
 
