@@ -18,6 +18,14 @@ internal static unsafe partial class LibMpv
 
     public static bool TryLoad() => Handle.Value != 0;
 
+    /// <summary>Keeps FFmpeg's complaints about a damaged clip off the console, where they go once the first player has ended.</summary>
+    public static void Hush()
+    {
+        const int Quiet = -8;
+        if (NativeLibrary.TryGetExport(Handle.Value, "av_log_set_level", out var setLevel))
+            ((delegate* unmanaged<int, void>)setLevel)(Quiet);
+    }
+
     public static string Describe(int error) => Marshal.PtrToStringUTF8(mpv_error_string(error)) ?? $"error {error}";
 
     [LibraryImport(Library)]

@@ -19,6 +19,8 @@ public sealed class VideoDevice(bool hasSoundCard) : IVideoDevice, IDisposable
     {
         if (!LibMpv.TryLoad())
             throw new StartupException("The video library libmpv was not found. Install it: sudo apt-get install libmpv2");
+
+        LibMpv.Hush();
     }
 
     public IVideoDecoder CreateDecoder()
