@@ -58,6 +58,15 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_keeps_its_proportions_in_a_display_of_others()
+    {
+        display.Size = new Vector2(320, 900);
+        Play("two");
+
+        Assert.Equal(new Vector2(320, 180), game.Wait(0.5).World.Frame.Commands[0].Bounds.Size);
+    }
+
+    [Fact]
     public void The_listener_and_the_application_pause_reach_the_clip()
     {
         (player.Volume, game.World.Audio.Level) = (0.5f, 0.5f);

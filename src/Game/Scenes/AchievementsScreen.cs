@@ -15,7 +15,7 @@ public sealed class AchievementsScreen
             Kit.Row(Theme.Gap,
                 Kit.Dropdown("chapter-filter").Wide(360).As(out var filter),
                 Kit.Heading().Tinted(Theme.Gold).As(out var rate)),
-            new ScrollView(Axes.Vertical, rows).Growing());
+            new ScrollView(Axes.Vertical, rows).Growing().Holding(Kit.WhileEmpty(rows, "这里还没有成就")));
         var page = Kit.Page(Kit.BackButton().As(out var close), Kit.Title("成就"), body).Named("achievements");
 
         View = new AchievementView

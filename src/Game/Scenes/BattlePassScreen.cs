@@ -18,7 +18,7 @@ public sealed class BattlePassScreen
         this.shop = shop;
         var levels = new SceneObject { MinSize = new Vector2(Screen.Width - 2 * Theme.Margin, 0) }.Row(0, justify: Align.Center);
         var body = new SceneObject().Column(Theme.Gap, align: Align.Stretch).Holding(
-            new ScrollView(Axes.Horizontal, levels).Growing(),
+            new ScrollView(Axes.Horizontal, levels).Growing().Holding(Kit.WhileEmpty(levels, "通行证还没有开放")),
             Kit.Row(Theme.Gap,
                 Kit.Text("每看完一则广告，解锁下一级", Theme.Body, Theme.Mist),
                 Kit.Spacer(),

@@ -96,8 +96,10 @@ public sealed class GameScene
 
     private IEnumerable<SceneObject> Overlays()
     {
+        // The menu has faded into this colour.
+        var curtain = new Canvas("opening", Layer.Notices).Holding(new Image(new Shape(Theme.Night)).Fill()).With(new FadeAway());
         SceneObject[] overlays =
-            [Wallet.Counters(), Wallet.CoinPopup(), StoryNotices.CheckpointToast(), StoryNotices.ChangeToasts(), dialogs, notices];
+            [Wallet.Counters(), Wallet.CoinPopup(), StoryNotices.CheckpointToast(), StoryNotices.ChangeToasts(), dialogs, notices, curtain];
         return World.Current.Options.IsDevelopment ? [.. overlays, TestPanels.Build(popups.TestPanel())] : overlays;
     }
 }

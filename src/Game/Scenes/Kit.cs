@@ -30,7 +30,7 @@ public static partial class Kit
     /// <summary>A display for the player that fades in with its first picture, rather than popping up.</summary>
     public static VideoImage Video(VideoPlayer player, float cornerRadius = 0)
     {
-        var display = new VideoImage { CornerRadius = cornerRadius };
+        var display = new VideoImage { CornerRadius = cornerRadius, AspectMode = AspectMode.FitOutside };
         RenderTexture? shown = null;
         player.Prepared += () =>
         {
@@ -72,6 +72,13 @@ public static partial class Kit
     /// <summary>A scrolling column whose rows are as wide as it is.</summary>
     public static ScrollView List(out SceneObject content, float spacing = Theme.Gap) =>
         new(Axes.Vertical, new SceneObject().Column(spacing, new Insets(0, 0, Theme.Gap, 0), Align.Stretch).As(out content));
+
+    /// <summary>Says why a list is empty, for as long as it is.</summary>
+    public static Label WhileEmpty(SceneObject list, string text)
+    {
+        var hint = Text(text, Theme.Body, Theme.Mist);
+        return hint.With(new Hooks { Frame = () => hint.IsVisible = list.Children.Count == 0 });
+    }
 
     /// <summary>Darkens the screen and keeps the pointer from what lies behind.</summary>
     public static Image Backdrop() => new Image(Theme.Scrim).Fill().Solid();

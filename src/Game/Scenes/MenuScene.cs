@@ -64,8 +64,7 @@ public static class MenuScene
     private static SceneObject LoadPanel()
     {
         var slots = Kit.List(out var content, Theme.Tight).Named("save-slots-container").Sized(820, 400);
-        var hint = Kit.Caption("还没有存档。在故事里点“存档”即可留下一份。");
-        hint.With(new Hooks { Frame = () => hint.IsVisible = content.Children.Count == 0 });
+        var hint = Kit.WhileEmpty(content, "还没有存档。在故事里点“存档”即可留下一份。");
         return Kit.Modal("load-panel",
             Kit.Panel(960).Holding(
                 Kit.Title("读取存档").Tinted(Theme.Gold),

@@ -48,7 +48,7 @@ public static class ShopShowcases
         string name, string title, ShopScreen shop, int count, out List<ShopItemView> cards, params SceneObject[] actions)
     {
         var row = Kit.Row(Theme.Tight);
-        cards = [];
+        var slots = cards = [];
         for (var i = 0; i < count; i++)
         {
             row.Add(shop.Cards.Slot(Tile, out var card));
@@ -56,7 +56,8 @@ public static class ShopShowcases
         }
 
         var heading = Kit.Text(title, Heading, Theme.Gold).Aligned(Anchor.Left, maxLines: 1);
-        return new Image(Frame) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, 8, 16, 16), Align.Stretch)
+        var frame = new Image(Frame) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, 8, 16, 16), Align.Stretch)
             .Holding(Kit.Row(Theme.Gap, [heading.Growing(), .. actions]).Tall(HeaderHeight), row);
+        return frame.With(new Hooks { Frame = () => frame.IsVisible = slots.Exists(static card => card.Owner.IsActive) });
     }
 }

@@ -99,7 +99,7 @@ public sealed class BattlePassTests
     [Fact]
     public void A_second_tap_while_the_page_slides_hits_neither_a_level_nor_the_home_screen()
     {
-        using var game = AtHome();
+        using var game = AtHome().See("battle-pass-button");
         var (opener, mute) = (game.Driver.PointToTap("battle-pass-button")!.Value, game.Driver.PointToTap("mute-button")!.Value);
 
         game.Tap("battle-pass-button").Wait(0.2).Driver.TapAt(opener);
