@@ -86,7 +86,12 @@ internal sealed unsafe class Canvas : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         draw(canvas);
-        return CreateTexture(bitmap);
+
+        var texture = CreateTexture(bitmap);
+        var pixels = bitmap.GetPixelSpan();
+        var (top, bottom) = (pixels.IndexOfAnyExcept((byte)0) / bitmap.RowBytes, pixels.LastIndexOfAnyExcept((byte)0) / bitmap.RowBytes);
+        texture.Inked = new Rect(new Vector2(0, top), new Vector2(size.Width, bottom + 1));
+        return texture;
     }
 
     /// <summary>What has been drawn since <see cref="Begin"/>.</summary>

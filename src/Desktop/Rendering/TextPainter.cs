@@ -46,8 +46,11 @@ internal sealed class TextPainter(Canvas canvas, Mesh mesh, TextRasterizer raste
         if (!Textures.TryUse(tile, out var texture))
             texture = Textures.Add(tile, Rasterize(tile));
 
-        var rim = Vector2.One / texture.Size;
-        mesh.Begin(toWindow, new Paint(tint)).AddRect(tile.Area, new Rect(rim, Vector2.One - rim)).Draw(texture.Filtered(isFiltered));
+        // A third of a line's height is clear, and would cost as much to draw as the rest.
+        var origin = tile.TextureArea.Min;
+        var area = tile.Area.Intersect(texture.Inked.Grown(1).Transformed(Matrix3x2.CreateTranslation(origin)));
+        var source = new Rect((area.Min - origin) / texture.Size, (area.Max - origin) / texture.Size);
+        mesh.Begin(toWindow, new Paint(tint)).AddRect(area, source).Draw(texture.Filtered(isFiltered));
     }
 
     private Texture Rasterize(TextTile tile)

@@ -19,6 +19,9 @@ internal sealed unsafe class Texture : IDisposable
     public PixelSize Size { get; }
     public bool IsOpaque { get; }
 
+    /// <summary>Of one that Skia drew: the rows of pixels outside which it is clear.</summary>
+    public Rect Inked { get; set; }
+
     /// <summary>Which of its owner's pictures it holds, for an owner whose picture changes.</summary>
     public int Version { get; set; }
 
