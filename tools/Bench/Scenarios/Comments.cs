@@ -14,6 +14,9 @@ internal sealed class Comments : IScenario
     private const int OnScreen = 50;
     private const float Seconds = 10;
 
+    /// <summary>One stir of another program sets a 99th percentile, so the middle one of several counts.</summary>
+    private const int Rounds = 3;
+
     /// <summary>Enough to keep the screen full. Those that the clip has no time for lie beyond its end.</summary>
     private const float PerSecond = 7;
 
@@ -27,11 +30,14 @@ internal sealed class Comments : IScenario
 
         var content = rig.SampleContent().WithClip(rig.Clips.Long).WithChapters(1)
             .WithSettings(new GameSettings { commentsUrl = $"http://{server.LocalEndpoint}" });
-        var alone = rig.Run(PlayAlone, content);
-        var (frame, textures, shown) = rig.Run(Play, content, argument: "0");
-        var (withCards, _, _) = rig.Run(Play, content, argument: "5");
-        yield return Figure.Ratio("50 comments of 10,000: 99th-percentile frame, against the clip alone", frame, alone, "ms", limit: 2);
-        yield return Figure.Ratio("the same with 5 cards", withCards, alone, "ms", limit: 2);
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Alone: rig.Run(PlayAlone, content), Busy: rig.Run(Play, content, "0"), Cards: rig.Run(Play, content, "5")))
+            .ToList();
+        var alone = rounds.Select(round => round.Alone).Median();
+        var (_, textures, shown) = rounds[0].Busy;
+        yield return Figure.Ratio("50 comments of 10,000: 99th-percentile frame, against the clip alone",
+            rounds.Select(round => round.Busy.Frame).Median(), alone, "ms", limit: 2);
+        yield return Figure.Ratio("the same with 5 cards", rounds.Select(round => round.Cards.Frame).Median(), alone, "ms", limit: 2);
         yield return new Figure("textures made for each comment", (double)textures / shown, Limit: 1, Detail: $"{textures} for {shown}");
     }
 
@@ -56,6 +62,7 @@ internal sealed class Comments : IScenario
         return trial.MeasureFrames(() => trial.Driver.Wait(Seconds)).Percentile(99);
     }
 
+    /// <summary>With as many cards as the trial's argument says.</summary>
     private static (double Frame, int Textures, int Shown) Play(Trial trial)
     {
         trial.OpenHome();
