@@ -42,6 +42,21 @@ public sealed class ServerAddressTests
         Assert.Equal(isAccepted, game.Await(game.World.Http.Send(call)).IsSuccess);
     }
 
+    [Fact]
+    public void A_redirect_keeps_the_address_within_its_host_and_leaves_the_name_behind_for_another()
+    {
+        using var other = new TestServer();
+        using var server = new TestServer(request => new("", 302) { Location = request.Target == "/old" ? "/new" : other.Url });
+        using var game = new TestGame();
+        game.Network.Hosts["game.test"] = [IPAddress.Loopback];
+
+        var call = ServerAddress.Resolve($"http://game.test:{server.Port}", UrlForm.Base).Call("/old", timeoutSeconds: 60);
+        Assert.True(game.Await(game.World.Http.Send(call)).IsSuccess);
+        Assert.Equal(
+            [$"game.test:{server.Port}", $"game.test:{server.Port}", $"127.0.0.1:{other.Port}"],
+            server.Requests.Concat(other.Requests).Select(request => request.Headers["Host"]));
+    }
+
     private static X509Certificate2 CertificateFor(string name)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);

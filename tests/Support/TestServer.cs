@@ -72,6 +72,7 @@ public sealed class TestServer : IDisposable
             return;
 
         var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n"
+            + (reply.Location is null ? "" : $"Location: {reply.Location}\r\n")
             + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
         client.Dispose();
@@ -85,5 +86,7 @@ public sealed class TestServer : IDisposable
         public Reply(string text, int status = 200) : this(Encoding.UTF8.GetBytes(text), status)
         {
         }
+
+        public string? Location { get; init; }
     }
 }

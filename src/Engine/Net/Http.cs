@@ -12,7 +12,7 @@ public sealed class Http : IDisposable
     private readonly ConcurrentDictionary<Task, bool> inFlight = new();
     private readonly CancellationTokenSource closing = new();
 
-    internal Http(HttpMessageHandler? network) => client = new(() => new HttpClient(network ?? new SocketsHttpHandler())
+    internal Http(HttpMessageHandler? network) => client = new(() => new HttpClient(network ?? Connections.NewHandler())
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = LargestAnswer,
@@ -39,7 +39,7 @@ public sealed class Http : IDisposable
         if (call.JsonBody is not null)
             request.Content = new StringContent(call.JsonBody, MediaTypeHeaderValue.Parse(call.ContentType));
         if (call.HostName is not null)
-            request.Headers.Host = address.IsDefaultPort ? call.HostName : $"{call.HostName}:{address.Port}";
+            Connections.Rename(request, call.HostName);
         return request;
     }
 

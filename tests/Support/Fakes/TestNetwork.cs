@@ -5,7 +5,7 @@ using System.Security.Cryptography.X509Certificates;
 namespace VideoGameFramework.Tests.Support.Fakes;
 
 /// <summary>The real network, except that nobody answers at the default addresses: a developer may have real servers there.</summary>
-public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler())
+public sealed class TestNetwork() : DelegatingHandler(Connections.NewHandler())
 {
     /// <summary>Stands in for the system's resolver. Any other name fails to resolve.</summary>
     public Dictionary<string, IPAddress[]> Hosts { get; } = new() { ["localhost"] = [IPAddress.Loopback] };
