@@ -112,11 +112,10 @@ public sealed class HouseAdTests
     [Fact]
     public void The_rotation_moves_on_with_each_payment_and_stays_after_a_skip()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome().Frames(5);
         var (sequence, outcomes) = (AdSequenceManager.Instance, new List<string>());
         foreach (var button in (string[])["skip", "close", "close", "close", "skip", "close", "close"])
         {
-            game.Frames(5);
             sequence.StartAdSequence(() => outcomes.Add($"{sequence.IsAdSuccess} {Gold}"));
             sequence.StartAdSequence(() => outcomes.Add("a second sequence"));
             game.Tap($"ad-{button}-button");
@@ -143,6 +142,16 @@ public sealed class HouseAdTests
 
         Assert.Equal([false, true, false, true], outcomes);
         Assert.Equal(5 + 2 + 2, Gold);
+    }
+
+    [Fact]
+    public void Ads_need_neither_ids_nor_a_folder_for_each_kind()
+    {
+        using var game = TestGame.AtHome(new TestContent().Clip("Ads/spot").Picture("Ads/poster"));
+        game.Tap("battle-pass-button");
+        game.Tap("watch-ad-button").Tap("ad-close-button").Tap("watch-ad-button").Tap("ad-close-button");
+
+        Assert.Equal(5 + 2, Gold);
     }
 
     [Fact]

@@ -8,15 +8,15 @@ namespace VideoGameFramework.AdKit.House;
 /// </summary>
 public sealed class HouseAds : Component, IAdNetwork
 {
-    /// <summary>Callers count on an ad arriving after their call has returned, as one from a server would.</summary>
+    /// <summary>Callers count on a splash or full-screen ad arriving after their call has returned, as from a server.</summary>
     private const int FramesToLoad = 2;
 
     /// <summary>Must carry an <see cref="AdScreen"/>.</summary>
     public required Template screenTemplate;
 
-    private readonly AdRotation splashes = new(Resources.ListPictures("Ads/Splash"));
-    private readonly AdRotation rewardedClips = new(Resources.ListVideos("Ads/Rewarded"));
-    private readonly AdRotation fullScreenClips = new(Resources.ListVideos("Ads/FullScreen"));
+    private readonly AdRotation splashes = FilesFor("Splash", Resources.ListPictures);
+    private readonly AdRotation rewardedClips = FilesFor("Rewarded", Resources.ListVideos);
+    private readonly AdRotation fullScreenClips = FilesFor("FullScreen", Resources.ListVideos);
     private readonly HashSet<AdRotation> loading = [];
     private bool isInitialized;
 
@@ -30,8 +30,12 @@ public sealed class HouseAds : Component, IAdNetwork
         completed(IsReady, IsReady ? "House ads are ready." : "House ads were started before they were initialised.");
     }
 
-    public void LoadRewarded(string placementId, Action<IAd<IRewardedAdListener>> delivered) =>
-        Load(rewardedClips, () => delivered(new RewardedAd(this, rewardedClips)));
+    /// <summary>Delivers at once: the game shows this kind without waiting for its load, also right after the last one closed.</summary>
+    public void LoadRewarded(string placementId, Action<IAd<IRewardedAdListener>> delivered)
+    {
+        if (CanServe(rewardedClips))
+            delivered(new RewardedAd(this, rewardedClips));
+    }
 
     public void LoadFullScreen(string placementId, Action<IAd<IFullScreenAdListener>> delivered) =>
         Load(fullScreenClips, () => delivered(new FullScreenAd(this, fullScreenClips)));
@@ -43,10 +47,16 @@ public sealed class HouseAds : Component, IAdNetwork
     internal Routine Present(Action<AdScreen> play) =>
         After(Wait.Until(() => Owner.Find<AdScreen>() is null), () => play(Owner.Add(screenTemplate()).Get<AdScreen>()!));
 
+    /// <summary>A kind of ad with nothing in its own folder takes whatever suits it from all of Ads.</summary>
+    private static AdRotation FilesFor(string kind, Func<string, IEnumerable<string>> list) =>
+        new(list($"Ads/{kind}").ToList() is [_, ..] own ? own : list("Ads"));
+
+    private bool CanServe(AdRotation files) => IsReady && !files.IsEmpty;
+
     /// <summary>A request that finds one of its kind under way adds nothing, so a double tap brings one ad.</summary>
     private void Load(AdRotation files, Action deliver)
     {
-        if (!IsReady || files.IsEmpty || !loading.Add(files))
+        if (!CanServe(files) || !loading.Add(files))
             return;
 
         After(Wait.Frames(FramesToLoad), () =>
