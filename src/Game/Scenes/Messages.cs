@@ -5,6 +5,9 @@ namespace VideoGameFramework.Scenes;
 /// <summary>The templates through which every screen talks to the player.</summary>
 public static class Messages
 {
+    /// <summary>Toasts lie on one another, so all are as wide as the longest usual one: the newest then hides the rest.</summary>
+    private const float ToastWidth = 600;
+
     public static SceneObject Dialog() => Kit.Modal("dialog",
         Kit.Panel(860).Holding(
             Kit.Title().Tinted(Theme.Gold).As(out var title),
@@ -27,6 +30,7 @@ public static class Messages
         .With(new CommonTip { tipText = text });
 
     public static SceneObject Toast() => Bubble(out var text).Named("toast").As(out var background)
+        .Set(toast => toast.MinSize = new Vector2(ToastWidth, 0))
         .With(new Toast
         {
             messageText = text,
@@ -37,6 +41,6 @@ public static class Messages
         });
 
     private static Image Bubble(out Label text) => new Image(Theme.Bubble)
-        .Row(0, new Insets(Theme.Wide, 16))
+        .Row(0, new Insets(Theme.Wide, 16), justify: Align.Center)
         .Holding(Kit.Body().Set(label => label.MaxWidth = 1400).As(out text));
 }

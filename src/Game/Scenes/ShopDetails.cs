@@ -29,6 +29,7 @@ public static class ShopDetails
                 new SceneObject().Fill().Solid().As(out var shield),
                 new SceneObject { Size = Screen.Size }.As(out var stage).Holding(
                     new SceneObject("detail-panel").Fill().As(out var panel).Holding(
+                        NoPicture().Solid().Inactive().As(out var noPicture),
                         Picture().Sized(alone.X, alone.Y).Solid().Inactive().As(out var image),
                         Kit.Clip(out var player, Theme.Radius).Sized(1280, 720).Solid().Inactive().As(out var video),
                         media.detailMediaScrollView!,
@@ -44,6 +45,7 @@ public static class ShopDetails
                 detailTitleText = title,
                 detailPanel = panel,
                 detailImage = image,
+                noPicture = noPicture,
                 detailVideoImage = video,
                 detailVideo = player,
                 media = media,
@@ -51,6 +53,9 @@ public static class ShopDetails
                 locked = locked,
             });
     }
+
+    private static Image NoPicture() =>
+        new Image(Theme.Card).Named("no-picture").Sized(PictureSide).Holding(Kit.Icon(Icons.Bag, 240, Theme.Mist));
 
     private static Label Title() =>
         Kit.Title().Outlined().Aligned(Anchor.Left, maxLines: 1).Set(title => title.MaxWidth = MaxTitleWidth).Inactive();

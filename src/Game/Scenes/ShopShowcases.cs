@@ -6,7 +6,7 @@ namespace VideoGameFramework.Scenes;
 
 /// <summary>
 /// The home screen's windows onto the shop and the battle pass. They are small and have no buttons to buy with, so that
-/// the way into the story stands out. One that the settings leave empty is not shown.
+/// the way into the story stands out. One that has no item to show is hidden.
 /// </summary>
 public static class ShopShowcases
 {
@@ -58,6 +58,8 @@ public static class ShopShowcases
         var heading = Kit.Text(title, Heading, Theme.Gold).Aligned(Anchor.Left, maxLines: 1);
         var frame = new Image(Frame) { IsActive = count > 0 }.Named(name).Column(8, new Insets(16, 8, 16, 16), Align.Stretch)
             .Holding(Kit.Row(Theme.Gap, [heading.Growing(), .. actions]).Tall(HeaderHeight), row);
-        return frame.With(new Hooks { Frame = () => frame.IsVisible = slots.Exists(static card => card.Owner.IsActive) });
+        return frame.With(new Hooks { Frame = () => frame.IsVisible = slots.Exists(ShowsAnItem) });
     }
+
+    private static bool ShowsAnItem(ShopItemView card) => card is { ItemId: not null, Owner.IsActive: true };
 }

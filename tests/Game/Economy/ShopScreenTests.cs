@@ -71,7 +71,21 @@ public sealed class ShopScreenTests
         using var game = InShop(gold: 0, catalogue is null ? content : content.Text("ShopData", catalogue));
 
         game.Logged(expectedLog).Logged("[ShopItemContainer] 未找到商品数据！ItemName: gone").Logged("[ShopZoneDisplay] 分类为空或无商品");
-        game.See("no-items").Tap("close-button").Tap("zone-button").See("no-items").Tap("close-button").Gone("theme-shop");
+        game.See("no-items").Tap("close-button").Gone("shop").Gone("zone-showcase").Gone("item-showcase");
+        game.Find<ShopZoneDisplay>().OpenShopView();
+        game.See("no-items").Tap("close-button").Gone("theme-shop");
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Lost", true)]
+    [InlineData("Moon", false)]
+    public void An_owned_item_without_a_picture_does_not_open_on_an_empty_screen(string icon, bool needsStandIn)
+    {
+        using var game = InShop(gold: 5, Selling($$"""{"id":"moon","price":1,"isOneTime":true,"iconPath":"{{icon}}"}""").Picture("Moon"));
+        game.Tap("moon > purchase-button").Open("moon");
+
+        Assert.Equal(needsStandIn, game.Shows("no-picture"));
     }
 
     [Fact]

@@ -47,6 +47,16 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void A_short_toast_hides_a_longer_one_under_it()
+    {
+        ToastManager.Show("广告被跳过，无法获得奖励");
+        ToastManager.Show("金币不足");
+
+        var toasts = game.Wait(1).World.Root.FindAll<Toast>();
+        Assert.Equal(toasts[0].Owner.ScreenBounds, toasts[1].Owner.ScreenBounds);
+    }
+
+    [Fact]
     public void A_dialog_window_replaces_the_open_one_and_goes_even_if_its_callback_fails()
     {
         var first = game.World.Root.Add(new DialogWindow("甲", "", Answer("first yes"), Answer("first no")));

@@ -15,6 +15,7 @@ public sealed class ShopItemDetail : Component
     public required Label detailTitleText;
     public required SceneObject detailPanel;
     public required Image detailImage;
+    public required SceneObject noPicture;
     public required VideoImage detailVideoImage;
     public required VideoPlayer detailVideo;
     public required MediaScroller media;
@@ -87,7 +88,7 @@ public sealed class ShopItemDetail : Component
     public void StopMedia()
     {
         detailVideo.Stop();
-        detailImage.IsActive = detailVideoImage.IsActive = false;
+        detailImage.IsActive = detailVideoImage.IsActive = noPicture.IsActive = false;
         media.Hide();
     }
 
@@ -107,6 +108,8 @@ public sealed class ShopItemDetail : Component
             Log.Info($"[ShopItemView] 准备显示图片奖励，路径={item.iconPath}");
             detailImage.ShowPicture(item.iconPath, "[ShopItemView] 无法加载详情图片: ");
         }
+
+        noPicture.IsActive = !detailImage.IsActive && detailVideo.Clip is null;
     }
 
     private void PlayReward(string path)
