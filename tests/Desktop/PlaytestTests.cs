@@ -27,6 +27,29 @@ public class PlaytestTests
         Assert.False(File.Exists(game.Shots["never.png"]));
     }
 
+    [Fact]
+    public void A_picture_waits_for_what_was_just_seen_to_fade_in_and_for_nothing_else()
+    {
+        using var game = new TestStory().Clip("start", "stay").Choice("stay").Play().See("stay");
+        var option = game.Player.choicesContainer!.Children[0];
+        Assert.True(option.Alpha < 1);
+
+        game.Driver.AwaitEntrance("stay");
+        Assert.Equal(1, option.Alpha);
+
+        var start = game.Wait(1).World.Time.UnscaledNow;
+        game.Driver.AwaitEntrance("stay");
+        Assert.InRange(game.World.Time.UnscaledNow - start, 0, 0.05);
+    }
+
+    [Fact]
+    public void A_text_stands_for_the_whole_card_that_it_is_written_on_and_for_no_other()
+    {
+        using var game = TestGame.AtHome(Saga.Of(2)).Tap("chapters-button").See("卷2 > lock");
+
+        Assert.False(game.Shows("卷1 > lock"));
+    }
+
     [Theory]
     [InlineData("jump high")]
     [InlineData("tap")]

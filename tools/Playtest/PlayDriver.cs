@@ -5,16 +5,30 @@ namespace VideoGameFramework.Playtest;
 public sealed class PlayDriver(World world, Action nextFrame)
 {
     private const double Patience = 15;
+    private const double LongestEntrance = 0.6;
 
     /// <summary>Where to try a widget, in fractions of its rectangle: its middle, and around that in case it is partly covered.</summary>
     private static readonly Vector2[] Spots =
-        [.. from y in new[] { 0.5f, 0.8f, 0.2f } from x in new[] { 0.5f, 0.15f, 0.85f } select new Vector2(x, y)];
+        [.. from y in new[] { 0.5f, 0.8f, 0.2f } from x in new[] { 0.5f, 0.15f, 0.85f, 0.05f } select new Vector2(x, y)];
 
     public bool Shows(string query) => new WidgetQuery(query).MatchesIn(world.Root).Any(match => match.IsOnScreen);
 
     public void See(string query) => Until(() => Shows(query), $"\"{query}\" did not appear");
 
     public void Gone(string query) => Until(() => !Shows(query), $"\"{query}\" did not go away");
+
+    /// <summary>Lets a widget finish fading in or growing, and a curtain clear. If nothing moves, this costs one frame.</summary>
+    public void AwaitEntrance(string query)
+    {
+        var end = world.Time.UnscaledNow + LongestEntrance;
+        float before;
+        do
+        {
+            before = Presence(query);
+            nextFrame();
+        }
+        while (Presence(query) != before && world.Time.UnscaledNow < end);
+    }
 
     public void Tap(string query)
     {
@@ -73,6 +87,12 @@ public sealed class PlayDriver(World world, Action nextFrame)
 
     private static IEnumerable<ScrollView> ListsHiding(SceneObject match) =>
         match.Ancestry().OfType<ScrollView>().Where(list => list.IsScrollable && !list.ScreenBounds.Contains(match.ScreenBounds.Center));
+
+    /// <summary>Changes while the matches, or anything that fills the screen, change their opacity or scale.</summary>
+    private float Presence(string query) => new WidgetQuery(query).MatchesIn(world.Root)
+        .Concat(world.Root.Descendants().Where(widget => widget.Bounds.Size == Screen.Size))
+        .Where(widget => widget.IsOnScreen)
+        .Sum(widget => widget.Ancestry().Aggregate(1f, (share, holder) => share * holder.Alpha * holder.Scale));
 
     private void Send(params InputEvent[] inputs)
     {

@@ -33,7 +33,7 @@ internal static class Script
 
     private static Action<ScriptPlayer>? Understand(string[] words) => words switch
     {
-        ["see", var target] => player => player.Driver.See(target),
+        ["see", var target] => player => player.See(target),
         ["gone", var target] => player => player.Driver.Gone(target),
         ["tap", var target] => player => player.Driver.Tap(target),
         ["key", var name] when ParseKey(name) is { } key => player => player.Driver.Key(key),

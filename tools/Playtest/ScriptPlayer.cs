@@ -8,6 +8,9 @@ internal sealed class ScriptPlayer
     private readonly DesktopGame game;
     private bool hasQuit;
 
+    /// <summary>What the last <c>see</c> found, and when.</summary>
+    private (string Query, double Time)? sighting;
+
     public ScriptPlayer(DesktopGame game)
     {
         this.game = game;
@@ -38,9 +41,20 @@ internal sealed class ScriptPlayer
         return true;
     }
 
+    public void See(string query)
+    {
+        Driver.See(query);
+        sighting = (query, game.World.Time.UnscaledNow);
+    }
+
+    /// <summary>A widget is seen from its first faint trace, so a picture taken right then waits until it can be made out.</summary>
     public void Shoot(string file)
     {
-        NextFrame();
+        if (sighting is { } seen && seen.Time == game.World.Time.UnscaledNow)
+            Driver.AwaitEntrance(seen.Query);
+        else
+            NextFrame();
+
         if (TrySave(file) is { } problem)
             throw new StepFailedException(problem);
     }

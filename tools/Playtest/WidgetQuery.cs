@@ -10,9 +10,15 @@ public sealed class WidgetQuery(string query)
     {
         IEnumerable<SceneObject> scopes = [root];
         foreach (var step in steps[..^1])
-            scopes = Search(scopes, step).Select(found => found is Label ? found.Parent! : found);
+            scopes = Search(scopes, step).Select(found => found is Label label ? HolderOf(label) : found);
         return Search(scopes, steps[^1]).Reverse();
     }
+
+    /// <summary>What a text stands for: the control, the row of a list or the named widget that it is written on.</summary>
+    private static SceneObject HolderOf(Label label) =>
+        label.Name.Length > 0 ? label.Parent! : label.Ancestry().FirstOrDefault(IsWhole) ?? label.Parent!;
+
+    private static bool IsWhole(SceneObject widget) => widget is Control or { Name.Length: > 0 } or { Parent.Parent: ScrollView };
 
     private static IEnumerable<SceneObject> Search(IEnumerable<SceneObject> scopes, string wanted)
     {

@@ -18,7 +18,7 @@ public sealed class ChapterSelectScreen
         var music = new AudioSource();
         var effects = new AudioSource();
         var list = Kit.List(out var cards).Sized(CardWidth + Theme.Gap, Screen.Height - Theme.HeaderHeight - Theme.Wide);
-        var season = Kit.Title(GameSettings.Current.title).Tinted(Theme.Gold).Outlined();
+        var season = Kit.Title(GameSettings.Current.title).Tinted(Theme.Gold).Outlined().Aligned(Anchor.Left, maxLines: 1).Wide(CardWidth);
         Root = new Canvas("chapter-select", Layer.ChapterSelect).Inactive().Holding(
             new Image(Theme.Page).Fill().Solid(),
             Kit.Video(player).As(out var backdrop),
@@ -26,7 +26,7 @@ public sealed class ChapterSelectScreen
             new SceneObject().Wide(SideWidth).Column(Theme.Wide).At(Anchor.BottomRight, -Theme.Margin, 2 * Theme.Margin).Holding(
                 Kit.Text("请选择章节", Theme.Banner, Theme.Paper).Outlined().Aligned(Anchor.Center, maxLines: 2).As(out var selected),
                 ProgressRing(out var ring, out var progress)),
-            list.At(Anchor.TopLeft, Theme.Margin, -Theme.HeaderHeight));
+            list.At(Anchor.TopLeft, Theme.Margin, -Theme.HeaderHeight).Holding(Kit.WhileEmpty(cards, "还没有章节").Outlined()));
 
         Root.With(player).With(music).With(effects).With(new FadeIn { holdsBackInput = true });
         Controller = Root.AddComponent(new ChapterSelectController
@@ -66,7 +66,12 @@ public sealed class ChapterSelectScreen
     {
         var player = new VideoPlayer { RestsWhenUnseen = true };
         var play = new Image(Theme.Primary).Sized(Theme.ControlHeight).Holding(Kit.Icon(Icons.Play, 32, Theme.OnGold));
-        var shutter = Shutter().With(new Hooks { Enabled = () => play.IsVisible = false, Disabled = () => play.IsVisible = true });
+        var emblem = Kit.Icon(Icons.Flame, 96, Theme.Line);
+        var shutter = Shutter().With(new Hooks
+        {
+            Enabled = () => play.IsVisible = emblem.IsVisible = false,
+            Disabled = () => play.IsVisible = emblem.IsVisible = true,
+        });
 
         // It stands at the screen's left edge, so when it is chosen it grows towards the middle.
         var card = new Button(new Shape(Color.White, Theme.Radius)) { Pivot = new Vector2(0.05f, 0.5f), DimsChildren = false };
@@ -74,6 +79,7 @@ public sealed class ChapterSelectScreen
             .Holding(
                 new Image(Theme.GlassCard with { Fill = Color.Clear }).Fill(),
                 Kit.Still(PictureHeight).Holding(
+                    emblem,
                     Kit.Picture(cornerRadius: Theme.SmallRadius).Fill().As(out var thumbnail),
                     Kit.Video(player, Theme.SmallRadius).Fill().As(out var preview)),
                 Kit.Column(4,

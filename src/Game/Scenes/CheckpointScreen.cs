@@ -16,7 +16,7 @@ public sealed class CheckpointScreen
         var cards = new SceneObject { Layout = new GridLayout(Columns: 3, CardSize, Theme.Gap) { Justify = Align.Start } };
         var body = new SceneObject().Column(Theme.Gap, align: Align.Stretch).Holding(
             Kit.Text("回到走过的路口，重新选择。回到章节起点不消耗体力。", Theme.Body, Theme.Mist).Aligned(Anchor.Left),
-            new ScrollView(Axes.Vertical, cards).Growing());
+            new ScrollView(Axes.Vertical, cards).Growing().Holding(Kit.WhileEmpty(cards, "这一章没有检查点")));
         Root = new Canvas("checkpoints", Layer.Pages).Inactive()
             .Holding(Kit.Page(Kit.BackButton().As(out var close), Kit.Title("检查点"), body))
             .With(new SimpleCheckpointView

@@ -18,7 +18,7 @@ public sealed class HomeScreen
             Kit.Picture("UI/HomeBackground").Fill(),
             Kit.Header(MuteButton()),
             Kit.Column(0,
-                Kit.Text(settings.title, Theme.Display with { Size = 128 }, Theme.Gold).Outlined().Aligned(Anchor.Left, maxLines: 2),
+                Kit.Logo(settings.title, Theme.Display with { Size = 128 }),
                 Kit.Body(settings.tagline).Outlined().Aligned(Anchor.Left, maxLines: 2))
                 .Wide(SideWidth).At(Anchor.TopLeft, Theme.Margin, -200),
             Kit.Column(Theme.Gap,

@@ -5,6 +5,8 @@ namespace VideoGameFramework.Scenes;
 /// <summary>The themed widgets that every screen is made of.</summary>
 public static partial class Kit
 {
+    private const int LongestLargeLogo = 8;
+
     public static Label Title(string text = "") => Text(text, Theme.Title, Theme.Paper);
 
     public static Label Heading(string text = "") => Text(text, Theme.Heading, Theme.Paper);
@@ -14,6 +16,11 @@ public static partial class Kit
     public static Label Caption(string text = "") => Text(text, Theme.Small, Theme.Mist);
 
     public static Label Text(string text, Font font, Color color) => new(text) { Font = font, Color = color };
+
+    /// <summary>The game's name in large letters, or in smaller ones if it is long.</summary>
+    public static Label Logo(string title, Font font) =>
+        Text(title, title.Length <= LongestLargeLogo ? font : font with { Size = font.Size / 2 }, Theme.Gold)
+            .Outlined().Aligned(Anchor.Left, maxLines: title.Length <= LongestLargeLogo ? 2 : 3);
 
     /// <summary>For text that lies directly over a picture.</summary>
     public static Label Outlined(this Label label) => label.Set(self => self.Font = self.Font with { Outline = Theme.Outline });

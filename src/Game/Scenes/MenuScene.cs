@@ -37,7 +37,7 @@ public static class MenuScene
     private static SceneObject MainMenu() => new SceneObject("main-menu").Fill().Holding(
         Kit.Column(Theme.Margin,
             Kit.Column(0,
-                Kit.Text(GameSettings.Current.title, Theme.Display, Theme.Gold).Outlined().Aligned(Anchor.Left, maxLines: 2),
+                Kit.Logo(GameSettings.Current.title, Theme.Display),
                 Kit.Text(GameSettings.Current.tagline, Theme.Heading with { IsBold = false }, Theme.Paper).Outlined()),
             Kit.Column(20,
                 Kit.PrimaryButton("new-game-button", "开始游戏").Wide(ButtonWidth),

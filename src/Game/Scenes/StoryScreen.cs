@@ -16,6 +16,7 @@ public sealed class StoryScreen
     private const float OptionWidth = 520;
     private const float ControlHeight = 56;
     private const float CardFrame = 3;
+    private const float FaceRadius = Theme.Radius - CardFrame;
 
     public StoryScreen()
     {
@@ -106,11 +107,15 @@ public sealed class StoryScreen
         .Holding(Kit.Text("", Theme.Choice, Theme.Paper).Outlined().Set(label => label.MaxWidth = 2 * OptionWidth))
         .With(new FadeIn { holdsBackInput = true });
 
-    private static SceneObject Card() => new Button(Theme.PlayingCard)
+    private static SceneObject Card() => new Button(Theme.PlayingCard) { DisabledColor = Theme.Mist, DimsChildren = false }
         .Holding(
-            new Image(Theme.Card) { CornerRadius = Theme.Radius - CardFrame }.Fill(CardFrame).As(out var face),
-            new Image(Theme.Pill with { Radius = Theme.SmallRadius }).Tinted(Theme.Paper)
-                .Across(Anchor.Center, margin: Theme.Tight).Column(0, Theme.Tight, Align.Stretch).As(out var hint)
-                .Holding(Kit.Text("", Theme.Small with { IsBold = true }, Theme.Ember).As(out var hintText)))
+            new Image(Theme.Card) { CornerRadius = FaceRadius }.Fill(CardFrame).As(out var face),
+            CardHint(out var hintText).As(out var hint))
         .With(new CardOption { cardImage = face, hintContainer = hint, hintText = hintText });
+
+    /// <summary>Shades a card that cannot be taken. Fading it instead would let the cards beneath show through.</summary>
+    private static Image CardHint(out Label text) => new Image(Theme.Scrim with { Radius = FaceRadius }).Fill(CardFrame).Holding(
+        new Image(Theme.Pill with { Radius = Theme.SmallRadius }).Tinted(Theme.Paper)
+            .Across(Anchor.Center, margin: Theme.Tight - CardFrame).Column(0, Theme.Tight, Align.Stretch)
+            .Holding(Kit.Text("", Theme.Small with { IsBold = true }, Theme.Ember).As(out text)));
 }

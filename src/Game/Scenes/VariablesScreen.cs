@@ -11,7 +11,8 @@ public sealed class VariablesScreen
     public VariablesScreen(StoryPlayer player)
     {
         var rows = new SceneObject { Layout = new GridLayout(Columns: 2, RowSize, Theme.Gap) { Justify = Align.Start } };
-        var page = Kit.Page(Kit.BackButton().As(out var back), Kit.Title("状态"), new ScrollView(Axes.Vertical, rows));
+        var list = new ScrollView(Axes.Vertical, rows).Holding(Kit.WhileEmpty(rows, "这个故事没有状态可看"));
+        var page = Kit.Page(Kit.BackButton().As(out var back), Kit.Title("状态"), list);
         View = new VariableView { contentContainer = rows, variableItemPrefab = Row, backButton = back, storyPlayer = player };
         Root = new Canvas("variables", Layer.Pages).Inactive().Holding(page).With(View);
     }

@@ -17,6 +17,15 @@ public sealed class ChapterSelectTests
     }
 
     [Fact]
+    public void A_long_title_stays_clear_of_the_counters()
+    {
+        using var game = Open(Saga.Of(1).Setting("title", new string('长', 60))).See("c1");
+
+        var title = game.Find<ChapterSelectController>().seasonText!;
+        Assert.False(title.ScreenBounds.Overlaps(game.World.Root.Find<SceneObject>("gold")!.ScreenBounds));
+    }
+
+    [Fact]
     public void The_ring_averages_the_unlocked_chapters_only()
     {
         using var game = TestGame.AtHome(Saga.Of(3, unlocked: 2));
