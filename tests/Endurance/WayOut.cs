@@ -6,7 +6,7 @@ public static class WayOut
 
     private static readonly string[] Exits =
     [
-        "ad-close-button", "ad-skip-button", "agree-button", "stamina-claim > claim-button", "cancel-button", "close-button",
+        "ad-close-button", "ad-skip-button", "agree-button", "cancel-button", "close-button",
         "settings-back-button", "load-back-button", "new-game-button", "leave-button", "home-button",
     ];
 

@@ -12,6 +12,7 @@ public sealed class GameScene
     public const string Name = "GameScene";
 
     private readonly Canvas dialogs = new("NotionCanvas", Layer.Dialogs);
+    private readonly Canvas offers = new("offers", Layer.Wallet);
     private readonly Canvas notices = new("notices", Layer.Notices);
     private readonly HomeScreen home = new();
     private readonly AchievementsScreen achievements = new();
@@ -68,6 +69,9 @@ public sealed class GameScene
         story.Player.variablesView = variables.Root;
         story.VariablesButton.Clicked += variables.View.Show;
         story.ControlLayer.Add(StoryNotices.VariableWidget());
+
+        // An offer of stamina waits on every page, but not over the story's picture.
+        offers.With(new Hooks { Frame = () => offers.IsVisible = !story.Root.IsOnScreen });
     }
 
     /// <summary>In the order that they are created: the later ones ask the first for chapters and variables.</summary>
@@ -77,7 +81,7 @@ public sealed class GameScene
         new AudioListener(),
         new UIManager { overlayCanvas = dialogs, commonDialogPrefab = Messages.Dialog, commonTipPrefab = Messages.Tip },
         new ToastManager { targetCanvas = notices, toastPrefab = Messages.Toast },
-        new StaminaManager { claimCanvas = dialogs, claimPanelPrefab = Wallet.ClaimPanel },
+        new StaminaManager { claimCanvas = offers, claimPanelPrefab = Wallet.ClaimPanel },
         new AdManager(),
         new AdRewardManager(),
         new ShopManager { shopDataJson = World.Current.Resources.LoadText("ShopData") },
@@ -99,7 +103,10 @@ public sealed class GameScene
         // The menu has faded into this colour.
         var curtain = new Canvas("opening", Layer.Notices).Holding(new Image(new Shape(Theme.Night)).Fill()).With(new FadeAway());
         SceneObject[] overlays =
-            [Wallet.Counters(), Wallet.CoinPopup(), StoryNotices.CheckpointToast(), StoryNotices.ChangeToasts(), dialogs, notices, curtain];
+        [
+            Wallet.Counters(), Wallet.CoinPopup(), offers, StoryNotices.CheckpointToast(), StoryNotices.ChangeToasts(),
+            dialogs, notices, curtain,
+        ];
         return World.Current.Options.IsDevelopment ? [.. overlays, TestPanels.Build(popups.TestPanel())] : overlays;
     }
 }

@@ -15,7 +15,8 @@ public static partial class TestPanels
             .At(Anchor.Top, y: -Theme.HeaderHeight).Inactive();
         drawer.Holding(Currency(), Toasts(), AdService(), AdComponents()).Holding(screenPanels);
 
-        var handle = Kit.GlassButton("test-panels-button", "测试").At(Anchor.Top, 300, -36).OnClick(() => drawer.IsActive = !drawer.IsActive);
+        var handle = Kit.GlassButton("test-panels-button", "测试").Tall(48).At(Anchor.BottomLeft, 8, 8)
+            .OnClick(() => drawer.IsActive = !drawer.IsActive);
         return new Canvas("development", Layer.TestPanels).Holding(handle, drawer).With(new JsonTest());
     }
 

@@ -8,6 +8,12 @@ public static class Wallet
 {
     private const float CounterHeight = 60;
 
+    /// <summary>From the screen's centre to the middle of the gap between a page's title and the counters.</summary>
+    private const float ClaimOffset = 100;
+
+    /// <summary>Fixed, so that a second offer covers an unclaimed first one exactly.</summary>
+    private const float ClaimWidth = 664;
+
     public static SceneObject Counters() => new Canvas("wallet", Layer.Wallet).Holding(
         Kit.Row(Theme.Tight, GoldCounter(), StaminaBar()).Tall(Theme.HeaderHeight).At(Anchor.TopRight, -Theme.Margin));
 
@@ -26,12 +32,11 @@ public static class Wallet
             coinFlySound = Kit.Sound("CoinFly"),
         });
 
-    public static SceneObject ClaimPanel() => Kit.Backdrop().Named("stamina-claim")
-        .Holding(Kit.Panel(760).As(out var panel).Holding(
-            Kit.Icon(Icons.Flame, 112, Theme.Gold),
-            Kit.Title("欢迎回来"),
-            Kit.Body().As(out var description),
-            Kit.PrimaryButton("claim-button", "").As(out var claim)))
+    /// <summary>It greets every start after a minute away, so it waits beside the counters and stands in nobody's way.</summary>
+    public static SceneObject ClaimPanel() => new SceneObject("stamina-claim").Tall(Theme.HeaderHeight).At(Anchor.Top, x: ClaimOffset)
+        .Holding(new Image(Theme.Bubble).Wide(ClaimWidth).Row(16, new Insets(Theme.Gap, 10, 10, 10)).Solid().As(out var panel).Holding(
+            Kit.Text("", Theme.Small, Theme.Paper).Growing().As(out var description),
+            Kit.PrimaryButton("claim-button", "").Tall(CounterHeight).As(out var claim)))
         .With(new OfflineStaminaClaimView
         {
             rootPanel = panel,

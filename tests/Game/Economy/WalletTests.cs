@@ -82,6 +82,14 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void An_unclaimed_offer_keeps_off_the_picture_and_waits_at_the_checkpoints()
+    {
+        using var game = TestGame.AtHome().Restart(away: TimeSpan.FromHours(1)).See("stamina-claim");
+
+        game.Tap("chapters-button").Tap("chapter1").Gone("stamina-claim").Watch("dock").Tap("checkpoints-button").Tap("领取 60 体力");
+    }
+
+    [Fact]
     public void A_clock_set_back_or_a_garbled_time_offers_nothing()
     {
         using var game = TestGame.AtHome().Restart(away: TimeSpan.FromHours(-3)).Wait(1);
