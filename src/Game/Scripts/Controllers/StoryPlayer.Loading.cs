@@ -23,7 +23,7 @@ public sealed partial class StoryPlayer
         StoryData = null;
         CurrentNodeId = null;
         clip = null;
-        isPaused = false;
+        isPaused = isShowingDialog = false;
     }
 
     private static string? ReadStoryText(string storyPath)
