@@ -57,6 +57,18 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_view_that_was_never_switched_on_shows_its_message_and_goes()
+    {
+        var view = new ToastView { messageText = new Label() };
+        game.World.Root.Add(new SceneObject("saved") { IsActive = false }.Holding(view.messageText).With(view));
+
+        view.Show("已保存", duration: 1);
+
+        Assert.Equal(50, game.Wait(0.5).See("已保存").Find<ToastView>().Owner.Position.Y, 1);
+        Assert.True(game.Wait(1.2).Gone("已保存").World.Root.Find<SceneObject>("saved") is null);
+    }
+
+    [Fact]
     public void A_dialog_window_replaces_the_open_one_and_goes_even_if_its_callback_fails()
     {
         var first = game.World.Root.Add(new DialogWindow("甲", "", Answer("first yes"), Answer("first no")));

@@ -8,6 +8,9 @@ public sealed class ToastView : Component
     public float hideDuration = 0.3f;
     public float moveDistance = 50;
 
+    /// <summary>Set while <see cref="Show"/> switches the view on, which may be the moment it is created.</summary>
+    private bool isShowing;
+
     public void Show(string? message, float duration)
     {
         if (string.IsNullOrEmpty(message))
@@ -16,14 +19,16 @@ public sealed class ToastView : Component
         messageText.Text = message;
         Owner.Alpha = 0;
         Owner.Position = Vector2.Zero;
+        isShowing = true;
         Owner.IsActive = true;
         StartRoutine(Animate(duration));
     }
 
+    /// <summary>A view starts hidden, unless it is being created by the call that shows it.</summary>
     protected override void OnCreated()
     {
         Owner.Alpha = 0;
-        Owner.IsActive = false;
+        Owner.IsActive = isShowing;
     }
 
     private IEnumerable<Wait> Animate(float duration)
