@@ -24,6 +24,18 @@ public sealed class DynamicConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData("[1,2]", "[1,2]")]
+    [InlineData("5", "5")]
+    [InlineData("null", null)]
+    public void A_document_that_is_no_object_lies_under_the_empty_key(string json, string? text)
+    {
+        var config = DynamicConfig.FromJson(json);
+
+        Assert.Equal(text is null ? [] : [""], config.GetAllKeys());
+        Assert.Equal(text ?? "none", config.GetString("", "none"));
+    }
+
+    [Theory]
     [InlineData("-2.9", "-2.9", -2, -2.9f, null)]
     [InlineData("1.0", "1", 1, 1f, null)]
     [InlineData("1e12", "1000000000000", int.MaxValue, 1e12f, null)]

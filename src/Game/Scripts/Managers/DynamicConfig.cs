@@ -32,7 +32,10 @@ public sealed partial class DynamicConfig
     {
         values.Clear();
         using var document = JsonDocument.Parse(json);
-        Flatten(document.RootElement, "", values);
+
+        // A null member is kept as an absent value, but a document that is only null holds nothing.
+        if (document.RootElement.ValueKind != JsonValueKind.Null)
+            Flatten(document.RootElement, "", values);
         Log.Info($"【在线配置】JSON已展开为 {values.Count} 个配置项");
     }
 
