@@ -68,11 +68,13 @@ public sealed class AchievementTests
         game.Wait(1).Tap("chapter-filter").Tap("灯海").See("farewell").Gone("maiden").Tap("close-button").Gone("achievements");
     }
 
-    [Fact]
-    public void The_panel_opens_whatever_is_unreadable()
+    [Theory]
+    [InlineData("""{"achievements": 7}""", "[\"maid")]
+    [InlineData("", "")]
+    public void The_panel_opens_whatever_is_unreadable(string config, string unlocked)
     {
-        using var game = new TestGame(TestContent.Sample().Text("Achievements/achievements_config", """{"achievements": 7}"""));
-        game.Store.SetString("UnlockedAchievements", "[\"maid");
+        using var game = new TestGame(TestContent.Sample().Text("Achievements/achievements_config", config));
+        game.Store.SetString("UnlockedAchievements", unlocked);
         game.Store.SetInt("ClaimedAchievementRewards", 7);
 
         game.OpenHome().Tap("achievements-button").See("完成率: 0%");

@@ -58,18 +58,19 @@ public sealed class AchievementManager : Service<AchievementManager>
 
     protected override void OnCreated()
     {
-        if (Resources.LoadText(achievementsPath) is { } config)
-            achievements = Json.ReadOrLog<AchievementsData>(config, "加载成就配置失败：")?.achievements ?? [];
-        else
+        if (Resources.LoadText(achievementsPath) is not { } config)
             Log.Warning("找不到成就配置文件");
+        else if (Json.TryRead<AchievementsData>(config, "加载成就配置失败：", out var data))
+            achievements = data?.achievements ?? [];
 
         unlockedAchievements = LoadIds(UnlockedKey, "加载已解锁成就失败：");
         claimedRewards = LoadIds(ClaimedKey, "加载已领取奖励记录失败：");
         MarkClaimedRecords();
     }
 
+    /// <summary>Absent is empty; an empty text is as damaged as any other that is no list.</summary>
     private static HashSet<string> LoadIds(string key, string failure) =>
-        [.. Json.ReadOrLog<List<string>>(Store.GetString(key), failure) ?? []];
+        Json.TryRead<List<string>>(Store.GetString(key, "[]"), failure, out var ids) ? [.. ids ?? []] : [];
 
     private void Check(AchievementData achievement)
     {
