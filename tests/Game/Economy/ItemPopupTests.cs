@@ -40,6 +40,16 @@ public sealed class ItemPopupTests
     }
 
     [Fact]
+    public void What_the_item_popup_sells_is_delivered_for_good()
+    {
+        using var game = AtHome(gold: 10, Selling("""{"id":"print","price":4}"""));
+        ShopItemDetailView.Instance!.Show(Item("print"));
+        game.Tap("item-popup > purchase-button").See("购买成功！").KillAndRestart();
+
+        Assert.Equal((6, 1, true), (Gold, Item("print").count, Item("print").isVideoUnlocked));
+    }
+
+    [Fact]
     public void A_popup_shown_while_it_fades_out_stays_and_takes_a_clip_by_its_file_name()
     {
         using var game = TestGame.AtHome();

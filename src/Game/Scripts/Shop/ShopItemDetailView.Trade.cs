@@ -18,9 +18,10 @@ public sealed partial class ShopItemDetailView
         }
 
         Log.Info("[ShopItemDetailView] 购买成功");
+
+        // Owned as if it had been bought from its card; a one-time item also counts as bought.
         item.count++;
-        if (item.isOneTime)
-            item.Unlock();
+        item.Unlock();
         UpdateUI();
         ShopManager.Instance.NotifyItemUpdated(item);
         ToastManager.Show(ShopTexts.Purchased);
