@@ -82,6 +82,19 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void Time_spent_playing_is_not_offered_again_after_a_kill()
+    {
+        using var game = TestGame.AtHome();
+        StaminaManager.Instance!.ConsumeStamina(60);
+        game.FrameLength = 1 / 3.0;
+
+        var earned = game.Wait(20 * 60).Frames(1).Store.GetInt("CurrentStamina");
+
+        game.KillAndRestart().Wait(1);
+        Assert.Equal((false, earned), (game.Shows("stamina-claim"), StaminaManager.Instance.GetCurrentStamina()));
+    }
+
+    [Fact]
     public void An_unclaimed_offer_keeps_off_the_picture_and_waits_at_the_checkpoints()
     {
         using var game = TestGame.AtHome().Restart(away: TimeSpan.FromHours(1)).See("stamina-claim");

@@ -11,6 +11,14 @@ public sealed partial class StaminaManager
     /// <summary>Where the claim panel appears; without one, on the scene's first canvas.</summary>
     public Canvas? claimCanvas;
 
+    /// <summary>
+    /// How often the running game notes that it is running. A game that is killed or crashes saves no time on its way out,
+    /// and its next start would otherwise pay for all the time played since the last start, on top of the recovery meanwhile.
+    /// </summary>
+    private static readonly TimeSpan SeenRunningInterval = TimeSpan.FromSeconds(30);
+
+    private DateTime lastSeenRunning;
+
     protected override void OnApplicationPaused(bool isPaused)
     {
         if (isPaused)
@@ -62,12 +70,19 @@ public sealed partial class StaminaManager
             canvas.Add(claimPanelPrefab()).Get<OfflineStaminaClaimView>()?.Show(amount, (float)hours);
     }
 
+    private void NoteRunning()
+    {
+        if ((World.UtcNow - lastSeenRunning).Duration() >= SeenRunningInterval)
+            SaveCurrentTime();
+    }
+
     private void SaveCurrentTime()
     {
         if (!config.enableOfflineRecovery)
             return;
 
-        var now = World.UtcNow.ToLocalTime();
+        lastSeenRunning = World.UtcNow;
+        var now = lastSeenRunning.ToLocalTime();
         Store.SetString(config.lastOnlineTimeKey, now.ToBinary().ToString(CultureInfo.InvariantCulture));
         Store.Flush();
         Log.Info($"【体力系统】保存当前时间：{now}");

@@ -60,6 +60,7 @@ public sealed partial class StaminaManager : Service<StaminaManager>
 
     protected override void OnFrame()
     {
+        NoteRunning();
         if (!config.enableAutoRecovery || currentStamina >= maxStamina)
             return;
 
