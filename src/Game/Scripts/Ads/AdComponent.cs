@@ -14,9 +14,23 @@ public sealed partial class AdComponent : Component
 
     public AdType adType = AdType.Reward;
 
-    private readonly Preload<IRewardedAdListener> rewarded = new("激励视频广告", host => host.LoadRewardAd(), host => host.rewardAd);
-    private readonly Preload<IFullScreenAdListener> fullScreen =
-        new("全屏视频广告", host => host.LoadFullScreenAd(), host => host.fullScreenVideoAd);
+    private readonly Preload<IRewardedAdListener> rewarded = new(host => host.LoadRewardAd(), host => host.rewardAd)
+    {
+        Loading = "[AdComponent] 开始加载激励视频广告",
+        Loaded = "[AdComponent] 激励视频广告加载成功",
+        Retrying = "[AdComponent] 激励视频广告加载失败或尚未完成，将重试",
+        Showing = "[AdComponent] 播放已加载的激励视频广告",
+        NotReady = "[AdComponent] 激励视频广告尚未加载完成，正在加载...",
+    };
+
+    private readonly Preload<IFullScreenAdListener> fullScreen = new(host => host.LoadFullScreenAd(), host => host.fullScreenVideoAd)
+    {
+        Loading = "[AdComponent] 开始加载全屏视频广告",
+        Loaded = "[AdComponent] 全屏视频广告加载成功",
+        Retrying = "[AdComponent] 全屏视频广告加载失败或尚未完成，将重试",
+        Showing = "[AdComponent] 播放已加载的全屏视频广告",
+        NotReady = "[AdComponent] 全屏视频广告尚未加载完成，正在加载...",
+    };
 
     private Example? example;
     private SplashAdInteractionListener? splashListener;
@@ -89,7 +103,7 @@ public sealed partial class AdComponent : Component
         if (video.IsLoaded || example is null)
             return;
 
-        Log.Info($"[AdComponent] 开始加载{video.Name}");
+        Log.Info(video.Loading);
         video.Load(example);
         After(Wait.Seconds(CheckSeconds), () => CheckLoaded(video));
     }
@@ -100,12 +114,12 @@ public sealed partial class AdComponent : Component
         video.IsLoaded = ad is not null;
         if (ad is null)
         {
-            Log.Warning($"[AdComponent] {video.Name}加载失败或尚未完成，将重试");
+            Log.Warning(video.Retrying);
             After(Wait.Seconds(RetrySeconds), () => LoadIfNeeded(video));
             return;
         }
 
-        Log.Info($"[AdComponent] {video.Name}加载成功");
+        Log.Info(video.Loaded);
         ad.InteractionListener ??= video.Listener;
     }
 
@@ -113,12 +127,12 @@ public sealed partial class AdComponent : Component
     {
         if (!video.IsLoaded)
         {
-            Log.Warning($"[AdComponent] {video.Name}尚未加载完成，正在加载...");
+            Log.Warning(video.NotReady);
             LoadIfNeeded(video);
             return;
         }
 
-        Log.Info($"[AdComponent] 播放已加载的{video.Name}");
+        Log.Info(video.Showing);
         video.Slot(host)?.Show();
         video.Slot(host)?.InteractionListener = video.Listener;
     }
@@ -130,9 +144,15 @@ public sealed partial class AdComponent : Component
         After(Wait.Frames(Example.SplashHookFrames), () => host.splashAd?.InteractionListener = splashListener);
     }
 
-    /// <summary>One kind of video ad: how the host loads and holds it, and where this component stands with it.</summary>
-    private sealed record Preload<TListener>(string Name, Action<Example> Load, Func<Example, IAd<TListener>?> Slot) where TListener : class
+    /// <summary>One kind of video ad: how the host loads and holds it, what is logged of it, and where this component stands.</summary>
+    private sealed record Preload<TListener>(Action<Example> Load, Func<Example, IAd<TListener>?> Slot) where TListener : class
     {
+        public required string Loading { get; init; }
+        public required string Loaded { get; init; }
+        public required string Retrying { get; init; }
+        public required string Showing { get; init; }
+        public required string NotReady { get; init; }
+
         public TListener? Listener { get; set; }
         public bool IsLoaded { get; set; }
     }

@@ -68,7 +68,7 @@ public sealed partial class AdManager
     private IEnumerable<Wait> WaitAndCheckRewardAd()
     {
         Log.Info("[AdManager] 开始等待激励视频广告加载");
-        yield return AdWait.Until(IsRewardAdLoaded, RewardLoadFrames, "[AdManager] 等待激励视频广告加载中...");
+        yield return AdWait.Until(IsRewardAdLoaded, RewardLoadFrames, "[AdManager] 等待激励视频广告加载中... 当前帧: {0}/{1}");
         if (!IsRewardAdLoaded())
         {
             ReportError("[AdManager] 激励视频广告加载失败，请检查广告配置", "激励视频广告加载失败");

@@ -45,7 +45,7 @@ public sealed partial class AdManager
 
     private IEnumerable<Wait> WaitAndSetListener(Example host)
     {
-        yield return AdWait.Until(IsSplashAdLoaded, SplashLoadFrames, "[AdManager] 等待开屏广告加载中...");
+        yield return AdWait.Until(IsSplashAdLoaded, SplashLoadFrames, "[AdManager] 等待开屏广告加载中... 当前帧: {0}/{1}");
         if (host.splashAd is not { } ad)
         {
             AdFailed("[AdManager] splashAd为空，无法设置监听器，可能广告加载超时或失败", "开屏广告未加载成功（超时）");

@@ -69,7 +69,7 @@ public sealed class AdTestUI : Component
         ads.LoadRewardAd();
 
         Log.Info("[AdTestUI] 开始等待激励视频加载");
-        yield return AdWait.Until(ads.IsRewardAdLoaded, RewardLoadFrames, "[AdTestUI] 等待激励视频加载中...");
+        yield return AdWait.Until(ads.IsRewardAdLoaded, RewardLoadFrames, "[AdTestUI] 等待激励视频加载中... 当前帧: {0}/{1}");
         if (!ads.IsRewardAdLoaded())
         {
             Log.Error("[AdTestUI] 激励视频加载失败，请检查广告配置");

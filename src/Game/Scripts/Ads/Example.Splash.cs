@@ -47,7 +47,8 @@ public sealed partial class Example
             Log.Error($"[AdManager] 设置自定义监听器失败: {exception.Message}");
         }
 
-        AdManager.Instance.OnSplashAdLoaded();
+        if (splashAd is not null)
+            AdManager.Instance.OnSplashAdLoaded();
     }
 
     private sealed class CustomSplashListener(Example example) : ISplashAdListener

@@ -1,3 +1,4 @@
+using System.Globalization;
 using VideoGameFramework.Ads;
 using VideoGameFramework.UI;
 
@@ -78,7 +79,7 @@ public sealed class AdRewardManager : Service<AdRewardManager>
     {
         Log.Info("【强弹广告】开屏广告关闭，准备发放奖励");
         isPlayingCountTriggeredAd = false;
-        Pay(SplashReward, thank: () =>
+        Pay(SplashReward, "【强弹广告】成功发放2金币，当前金币数量: {0}", thank: () =>
         {
             if (!hasShownToast)
                 ToastManager.Show("感谢对本游戏的支持QAQ");
@@ -89,13 +90,15 @@ public sealed class AdRewardManager : Service<AdRewardManager>
     private void OnRewardedVideo()
     {
         Log.Info("【强弹广告】激励视频广告播放完成，准备发放奖励");
-        Pay(VideoReward, thank: () => ToastManager.Show("感谢观看激励视频！"));
+        Pay(VideoReward, "【强弹广告】成功发放5金币，当前金币数量: {0}", thank: () => ToastManager.Show("感谢观看激励视频！"));
     }
 
     /// <summary>A forced ad that never came must not stop the counting.</summary>
     private void OnAdError(string message) => isPlayingCountTriggeredAd = false;
 
-    private void Pay(int gold, Action thank) => CurrencyManager.Instance.AddCurrency(gold, CurrencyManager.Gold, (success, balance) =>
+    /// <param name="paid">Logged with the new balance for {0}.</param>
+    private void Pay(int gold, string paid, Action thank) =>
+        CurrencyManager.Instance.AddCurrency(gold, CurrencyManager.Gold, (success, balance) =>
     {
         if (!success)
         {
@@ -103,7 +106,7 @@ public sealed class AdRewardManager : Service<AdRewardManager>
             return;
         }
 
-        Log.Info($"【强弹广告】成功发放{gold}金币，当前金币数量: {balance}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, paid, balance));
         thank();
         onRewardGranted?.Invoke();
     });
