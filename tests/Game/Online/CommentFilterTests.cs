@@ -66,7 +66,8 @@ public sealed class CommentFilterTests
     [InlineData("""{"danmakuFilterRules": []}""", "敏感词")]
     [InlineData("""{"danmakuFilterRules": "[{\"pattern\": 1}, \"{\\\"pattern\\\": true}\", \"{\", \"2\", null, 3]"}""", "1 True")]
     [InlineData("""{"danmakuFilterRules": 5}""", "")]
-    [InlineData("""[{"pattern": "a"}]""", "")]
+    [InlineData("""{"notice": {"text": "a"}}""", "")]
+    [InlineData("""[{"pattern": "a"}, "{\"pattern\": \"b\"}", 3]""", "a b")]
     public void The_shape_of_the_configuration_decides_between_its_rules_the_default_and_none(string config, string patterns)
     {
         using var game = WithConfig(config);

@@ -30,12 +30,25 @@ internal static class FilterRuleReader
 
     private static IEnumerable<DanmakuFilterRule?>? RulesIn(JsonElement root, DynamicConfig config)
     {
+        root = WholeDocument(root);
         Log.Info($"{Tag}解析后的JSON节点类型: {root.ValueKind}");
         Log.Info($"{Tag}JSON节点是否为数组: {root.ValueKind == JsonValueKind.Array}");
         Log.Info($"{Tag}JSON节点是否为对象: {root.ValueKind == JsonValueKind.Object}");
-        if (!root.TryGetProperty(RulesKey, out var rules) || rules.ValueKind != JsonValueKind.Array)
+        if (root.ValueKind == JsonValueKind.Array)
         {
-            Log.Error(rules.ValueKind == JsonValueKind.Undefined ? $"{Tag}配置格式不正确，无法加载规则" : $"{Tag}规则不是数组格式");
+            Log.Info($"{Tag}配置直接是规则数组，包含 {root.GetArrayLength()} 条规则");
+            return root.EnumerateArray().Select(FromJsonElement);
+        }
+
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(RulesKey, out var rules))
+        {
+            Log.Error($"{Tag}配置格式不正确，无法加载规则");
+            return null;
+        }
+
+        if (rules.ValueKind != JsonValueKind.Array)
+        {
+            Log.Error($"{Tag}规则不是数组格式");
             return null;
         }
 
@@ -51,6 +64,18 @@ internal static class FilterRuleReader
         Log.Warning($"{Tag}原始规则不是列表，改从JSON读取");
         return rules.EnumerateArray().Select(FromJsonElement);
     }
+
+    /// <summary>
+    /// A configuration that is a list as a whole holds it under the empty key, and so comes back as an object with
+    /// one nameless member. That list is then the configuration.
+    /// </summary>
+    private static JsonElement WholeDocument(JsonElement root) =>
+        root.ValueKind == JsonValueKind.Object
+        && !root.TryGetProperty(RulesKey, out _)
+        && root.TryGetProperty("", out var whole)
+        && whole.ValueKind == JsonValueKind.Array
+            ? whole
+            : root;
 
     private static DanmakuFilterRule? FromListElement(object? element, int index)
     {
