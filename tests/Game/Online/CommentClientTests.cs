@@ -151,6 +151,7 @@ public sealed class CommentClientTests : IDisposable
         Assert.Equal(["发送弹幕太频繁，请稍后再试", "同一用户发送弹幕太频繁，请稍后再试"], errors);
         game.Clock.Now -= TimeSpan.FromHours(1);
         Assert.True(SendAfter(0));
+        game.Logged("获取主机名出错").Logged("创建HTTP请求出错: Not an http or https address: /api/danmaku/get");
     }
 
     [Fact]

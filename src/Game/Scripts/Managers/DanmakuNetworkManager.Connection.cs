@@ -61,6 +61,12 @@ public sealed partial class DanmakuNetworkManager
 
         var call = server.Call(QueryFor(DefaultNodeId), TestTimeout);
         Log.Info($"测试HTTP请求: {call.Url}");
+        if (!WebAddress.TryParse(call.Url, out _))
+        {
+            Log.Error($"创建HTTP请求出错: Not an http or https address: {call.Url}");
+            yield break;
+        }
+
         var request = World.Http.Fetch(call, static text => text[..Math.Min(text.Length, LongestLoggedAnswer)]);
         yield return Wait.For(request);
         LogTestAnswer(request.Result);
