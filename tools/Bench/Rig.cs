@@ -49,8 +49,10 @@ internal sealed class Rig : IDisposable
         using var child = Start(command);
         child.WaitUntil(() => Screen.Probe() != Mark.Black);
         var launch = Stopwatch.GetElapsedTime(child.StartedAt);
-        child.Terminate();
-        child.WaitForExit();
+
+        // Some programs, ffplay among them, now and then hang in their own exit on a busy machine: that is not timed.
+        if (!child.Stop(TimeSpan.FromSeconds(30)))
+            Console.Error.WriteLine($"{command[0]} did not end when asked, and was killed");
         SpinWait.SpinUntil(() => Screen.Probe() == Mark.Black, TimeSpan.FromSeconds(5));
         return launch.TotalMilliseconds;
     }).Median();

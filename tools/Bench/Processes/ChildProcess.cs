@@ -78,6 +78,21 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Asks it to end, as the system does when it shuts down.</summary>
     public void Terminate() => Run(["sh", "-c", $"kill -TERM {Id} || true"]);
 
+    /// <summary>Asks it to end, and ends it at once if it has not done so within the grace.</summary>
+    /// <returns>Whether it ended when asked.</returns>
+    public bool Stop(TimeSpan grace)
+    {
+        Terminate();
+        if (process.WaitForExit(grace))
+        {
+            Array.ForEach(readers, reader => reader.Join());
+            return true;
+        }
+
+        Kill();
+        return false;
+    }
+
     /// <summary>Ends it at once, with no chance to save anything.</summary>
     public void Kill()
     {
