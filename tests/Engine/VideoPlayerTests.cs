@@ -42,7 +42,7 @@ public sealed class VideoPlayerTests : IDisposable
 
         game.Until(() => player.IsPrepared);
         player.Target = new RenderTexture(16, 9);
-        Assert.True(player.Target.HasPicture);
+        Assert.NotNull(player.Target.ReadBack());
     }
 
     [Fact]

@@ -15,7 +15,6 @@ public sealed class RenderTexture(int width, int height) : IDisposable
     /// <summary>Has pictures made at the texture's own size, shown or not, for <see cref="ReadBack"/>.</summary>
     public bool IsReadBack { get; init; }
 
-    public bool HasPicture => Surface is not null;
     public bool IsReleased { get; private set; }
 
     internal IVideoSurface? Surface { get; private set; }

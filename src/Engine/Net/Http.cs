@@ -81,7 +81,7 @@ public sealed class Http : IDisposable
         }
         catch (OperationCanceledException)
         {
-            return new HttpAnswer(0, [], "Request timeout", IsTimeout: true);
+            return new HttpAnswer(0, [], "Request timeout");
         }
         catch (Exception exception)
         {

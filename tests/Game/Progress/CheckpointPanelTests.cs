@@ -86,7 +86,7 @@ public sealed class CheckpointPanelTests
 
         game.Key(Key.Tab).Wait(0.5).Logged("[THUMBNAIL] 视频文件加载失败: nowhere");
         var pictures = game.World.Root.FindAll<CheckpointItem>().ToDictionary(card => card.Owner.Name, card => card.thumbnailImage!.Sprite);
-        Assert.True(pictures["start"] is IPicture { Name: "still" } && pictures["middle"] is IPicture { Name: "read back" });
+        Assert.True(pictures["start"] is FakePicture { Name: "still" } && pictures["middle"] is FakePicture { Name: "read back" });
         Assert.Null(pictures["late"]);
 
         for (var frames = 0; frames < 50; frames++)

@@ -47,7 +47,7 @@ public sealed class StoryFlowTests
         Assert.False(HasGap());
         Assert.Equal(["last"], game.Video.Playing);
 
-        bool HasGap() => !display.IsOnScreen || display.Texture is not { HasPicture: true } || game.Shows("home-button");
+        bool HasGap() => !display.IsOnScreen || display.Texture?.ReadBack() is null || game.Shows("home-button");
     }
 
     [Theory]
