@@ -13,6 +13,18 @@ public sealed class AchievementTests
         game.Tap("chapter-filter").Tap("卷20").See("chapter-filter > 卷20");
     }
 
+    [Fact]
+    public void The_filter_drops_its_list_under_itself_even_when_tapped_as_the_page_opens()
+    {
+        using var game = TestGame.AtHome().Tap("achievements-button").Tap("chapter-filter").Wait(0.5);
+
+        var filter = game.World.Root.Descendants().OfType<Dropdown>().Single().ScreenBounds;
+        // The list is the last thing on the screen, over the cards that name the chapter too.
+        var row = game.World.Root.Descendants().OfType<Label>().Last(label => label.Text == "沉镇").ScreenBounds;
+        Assert.InRange(row.Min.X, filter.Min.X, filter.Max.X);
+        Assert.InRange(filter.Min.Y - row.Max.Y, 0, 300);
+    }
+
     [Theory]
     [InlineData("trust>=3", true)]
     [InlineData("trust > 3", false)]

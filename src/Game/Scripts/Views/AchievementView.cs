@@ -28,12 +28,16 @@ public sealed class AchievementView : Component
         rootPanel.IsActive = true;
         rootPanel.StopTweens();
         rootPanel.Scale = 0;
-        rootPanel.ScaleTo(1, showDuration, showEase);
+
+        // Not while it grows: a list that the filter dropped then would stay where the filter was at that moment.
+        rootPanel.TakesInput = false;
+        rootPanel.ScaleTo(1, showDuration, showEase).Then(() => rootPanel.TakesInput = true);
     }
 
     public void Hide()
     {
         rootPanel.StopTweens();
+        rootPanel.TakesInput = false;
         rootPanel.ScaleTo(0, hideDuration, hideEase).Then(() => rootPanel.IsActive = false);
     }
 
